@@ -1,0 +1,157 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Platform;
+
+namespace ThreeBanners.Engine.Ui;
+
+/// <summary>
+/// The top of the control tree: routes the pointer to the topmost control under it, turns a press and
+/// release into a click only when it was no drag, and sends keys and text to the focused control.
+/// </summary>
+public sealed class UiRoot : Control
+{
+    /// <summary>What a hit test returns where a modal panel blocks the pointer.</summary>
+    public static readonly Control Blocked = new("(blocked)");
+
+    /// <summary>Movement in canvas pixels after which a press becomes a drag.</summary>
+    public const float DragThreshold = 10f;
+
+    private Control? pressed;
+    private Control? dragTarget;
+    private SKPoint pressPoint, lastPoint;
+    private bool dragging;
+
+    public UiRoot(float width = 720, float height = 1280) : base("Root")
+    {
+        Bounds = SKRect.Create(0, 0, width, height);
+    }
+
+    public Control? Focused { get; private set; }
+
+    public Control? Hovered { get; private set; }
+
+    public Control? Pressed => pressed;
+
+    public SKPoint PointerPosition => lastPoint;
+
+    /// <summary>Escape that no focused control used: the back key.</summary>
+    public event Action? BackPressed;
+
+    /// <summary>Every click that reached a control, for tutorials and scripts.</summary>
+    public event Action<Control>? Clicked;
+
+    public void SetFocus(Control? control)
+    {
+        if (Focused == control) return;
+        var old = Focused;
+        Focused = control;
+        old?.OnFocusChanged(false);
+        control?.OnFocusChanged(true);
+    }
+
+    public Control? HitTestCanvas(SKPoint p)
+    {
+        var hit = HitTest(p);
+        return hit == this ? null : hit;
+    }
+
+    public void Handle(in InputEvent e)
+    {
+        var p = new SKPoint(e.Position.X, e.Position.Y);
+        switch (e.Kind)
+        {
+            case InputKind.PointerDown:
+                PointerDown(p);
+                break;
+            case InputKind.PointerMove:
+                PointerMove(p);
+                break;
+            case InputKind.PointerUp:
+                PointerUp(p);
+                break;
+            case InputKind.Wheel:
+                for (var c = Usable(HitTestCanvas(p)); c is not null; c = c.Parent)
+                    if (c.IsEnabledInTree && c.OnWheel(new PointerArgs(p, c.ToLocal(p)), e.WheelDelta)) break;
+                break;
+            case InputKind.KeyDown:
+                if (Focused is { } f && f.IsVisibleInTree && f.OnKey(e.Key)) break;
+                if (e.Key == Key.Escape) BackPressed?.Invoke();
+                break;
+            case InputKind.TextInput:
+                if (Focused is { } tf && tf.IsVisibleInTree) tf.OnText(e.Text ?? "");
+                break;
+            case InputKind.TextComposition:
+                if (Focused is { } cf && cf.IsVisibleInTree) cf.OnComposition(e.Text ?? "");
+                break;
+        }
+    }
+
+    private static Control? Usable(Control? c) => c == Blocked ? null : c;
+
+    private void PointerDown(SKPoint p)
+    {
+        lastPoint = pressPoint = p;
+        dragging = false;
+        var hit = Usable(HitTestCanvas(p));
+        pressed = hit is not null && hit.IsEnabledInTree ? hit : null;
+        dragTarget = null;
+        for (var c = hit; c is not null; c = c.Parent)
+            if (c.WantsDrag && c.IsEnabledInTree)
+            {
+                dragTarget = c;
+                break;
+            }
+        if (Focused is not null && pressed != Focused && (pressed is null || !pressed.Focusable)) SetFocus(null);
+        if (pressed is { Focusable: true }) SetFocus(pressed);
+        pressed?.OnPointerDown(new PointerArgs(p, pressed.ToLocal(p)));
+    }
+
+    private void PointerMove(SKPoint p)
+    {
+        var delta = new SKPoint(p.X - lastPoint.X, p.Y - lastPoint.Y);
+        lastPoint = p;
+        Hovered = Usable(HitTestCanvas(p));
+        if (pressed is null && dragTarget is null) return;
+        if (!dragging && dragTarget is not null && SKPoint.Distance(p, pressPoint) > DragThreshold)
+        {
+            // A drag is no click: the pressed control lets go, the scroller takes over.
+            dragging = true;
+            var first = new SKPoint(p.X - pressPoint.X, p.Y - pressPoint.Y);
+            pressed = null;
+            dragTarget.OnDrag(new PointerArgs(p, dragTarget.ToLocal(p)), first);
+            return;
+        }
+        if (dragging && dragTarget is not null)
+        {
+            dragTarget.OnDrag(new PointerArgs(p, dragTarget.ToLocal(p)), delta);
+            return;
+        }
+        pressed?.OnPointerMove(new PointerArgs(p, pressed.ToLocal(p)));
+    }
+
+    private void PointerUp(SKPoint p)
+    {
+        lastPoint = p;
+        if (dragging && dragTarget is not null)
+        {
+            dragTarget.OnDragEnd(new PointerArgs(p, dragTarget.ToLocal(p)));
+        }
+        else if (pressed is not null)
+        {
+            var target = pressed;
+            target.OnPointerUp(new PointerArgs(p, target.ToLocal(p)));
+            if (Usable(HitTestCanvas(p)) == target && target.IsEnabledInTree && target.IsVisibleInTree)
+            {
+                target.OnClick(new PointerArgs(p, target.ToLocal(p)));
+                Clicked?.Invoke(target);
+            }
+        }
+        pressed = null;
+        dragTarget = null;
+        dragging = false;
+    }
+
+    /// <summary>True when the press under way has not become a drag and is still over the control.</summary>
+    public bool IsPressing(Control c) => pressed == c && !dragging;
+
+    protected override bool BlocksPointer => false;
+}
