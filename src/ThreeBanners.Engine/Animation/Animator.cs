@@ -60,6 +60,9 @@ public sealed class Animator : Component, ILateStep
 
     public void AddNamed(AnimationClip clip) => namedClips[clip.Name] = clip;
 
+    /// <summary>Length of a named state's clip, 0 when there is none.</summary>
+    public float NamedLength(string stateName) => namedClips.TryGetValue(stateName, out var c) ? c.Length : 0f;
+
     public float GetFloat(string name) => name switch
     {
         "Move" => moveSpeed,

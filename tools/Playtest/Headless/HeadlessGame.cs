@@ -1,0 +1,138 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Audio;
+using ThreeBanners.Engine.Core;
+using ThreeBanners.Engine.Drawing;
+using ThreeBanners.Engine.Platform;
+using ThreeBanners.Engine.Scene;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Scenes;
+
+namespace ThreeBanners.Playtest.Headless;
+
+/// <summary>
+/// The real game without a window: real scenes and hit tests, on a simulated clock that starts at 09:00
+/// Korean time, driven in frames of 1/60 s as fast as the machine allows.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    /// <summary>09:00 in Seoul on a fixed day, so runs repeat exactly.</summary>
+    public static readonly DateTimeOffset StartTime = new(2026, 3, 2, 9, 0, 0, TimeSpan.FromHours(9));
+
+    private readonly float[] audioScratch = new float[(AudioClip.SampleRate / 60 + 1) * AudioClip.Channels];
+    private FileSettings? settings;
+
+    public HeadlessGame(string dataFolder, ulong seed, string? serverUrl = null, string startScene = "title")
+    {
+        DataFolder = dataFolder;
+        Seed = seed;
+        ServerUrl = serverUrl;
+        StartScene = startScene;
+        Fonts = Fonts.Load();
+        Clock = new SimulatedClock(StartTime);
+    }
+
+    public string DataFolder { get; }
+
+    public ulong Seed { get; }
+
+    public string? ServerUrl { get; }
+
+    public string StartScene { get; }
+
+    public Fonts Fonts { get; }
+
+    public SimulatedClock Clock { get; }
+
+    public GameHost? Host { get; private set; }
+
+    public HeadlessPlatform? Platform { get; private set; }
+
+    public bool IsRunning => Host is not null;
+
+    public UiRoot Ui => Host?.Ui ?? throw new InvalidOperationException("The game is not running.");
+
+    public void Launch()
+    {
+        if (Host is not null) throw new InvalidOperationException("The game is already running.");
+        Directory.CreateDirectory(DataFolder);
+        settings = new FileSettings(Path.Combine(DataFolder, "settings.json"));
+        Platform = new HeadlessPlatform(settings);
+        Host = new GameHost(Platform, Fonts, new Mixer(), Clock, Seed);
+        GameBoot.Start(Host, new GameOptions { DataFolder = DataFolder, ServerUrl = ServerUrl, Seed = Seed, StartScene = StartScene });
+    }
+
+    public void Frame()
+    {
+        var host = Host ?? throw new InvalidOperationException("The game is not running.");
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        host.Frame(FrameSeconds);
+        // Stand in for the audio device, so the mixer's queue drains as it would.
+        host.Mixer.Mix(audioScratch);
+        settings?.Save();
+    }
+
+    public void Run(float seconds)
+    {
+        int frames = (int)MathF.Round(seconds / FrameSeconds);
+        for (int i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>Closes as the window's close button does, waiting for what the game stores on the way out.</summary>
+    public void Quit()
+    {
+        var host = Host ?? throw new InvalidOperationException("The game is not running.");
+        var done = host.Quit();
+        // The quit may need frames to deliver completions; give it up to ten game seconds.
+        for (int i = 0; i < 600 && !done.IsCompleted; i++) Frame();
+        if (done.IsFaulted) throw done.Exception!.GetBaseException();
+        settings?.Flush(TimeSpan.FromSeconds(5));
+        host.World.Clear();
+        Host = null;
+        Platform = null;
+    }
+
+    public void Tap(SKPoint canvasPoint)
+    {
+        var host = Host ?? throw new InvalidOperationException("The game is not running.");
+        host.QueueInput(InputEvent.Down(canvasPoint.X, canvasPoint.Y));
+        Frame();
+        host.QueueInput(InputEvent.Up(canvasPoint.X, canvasPoint.Y));
+        Frame();
+    }
+
+    public void Input(InputEvent e)
+    {
+        var host = Host ?? throw new InvalidOperationException("The game is not running.");
+        host.QueueInput(e);
+        Frame();
+    }
+
+    /// <summary>The screen as a 720 × 1280 picture.</summary>
+    public SKImage Snapshot()
+    {
+        var host = Host ?? throw new InvalidOperationException("The game is not running.");
+        var info = new SKImageInfo((int)GameHost.CanvasWidth, (int)GameHost.CanvasHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        host.Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public void SavePng(string path)
+    {
+        using var image = Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir is not null) Directory.CreateDirectory(dir);
+        using var f = File.Create(path);
+        data.SaveTo(f);
+    }
+
+    public void Dispose()
+    {
+        if (Host is not null) Quit();
+        settings?.Dispose();
+        Fonts.Dispose();
+    }
+}

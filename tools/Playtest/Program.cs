@@ -1,0 +1,38 @@
+using System.CommandLine;
+using ThreeBanners.Playtest.Gallery;
+using ThreeBanners.Playtest.Script;
+
+namespace ThreeBanners.Playtest;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays the game without a window, on a simulated clock.");
+
+        var script = new Argument<FileInfo>("SCRIPT") { Description = "A play script: one command a line." };
+        var seed = new Option<ulong>("--seed") { Description = "Seed of the game's random source.", DefaultValueFactory = _ => 1 };
+        var server = new Option<string?>("--server") { Description = "Play against a database server at this address." };
+        var play = new Command("play", "Runs a play script; exit code 1 at the first line that fails.") { script, seed, server };
+        play.SetAction(r => Play(r.GetValue(script)!, r.GetValue(seed), r.GetValue(server)));
+        root.Subcommands.Add(play);
+
+        var dir = new Argument<DirectoryInfo>("DIR") { Description = "Folder for the pictures and sounds." };
+        var gallery = new Command("gallery", "Writes a picture of every screen and pop-up, and contact sheets of the art.") { dir };
+        gallery.SetAction(r => GalleryWriter.Run(r.GetValue(dir)!.FullName, Console.Out));
+        root.Subcommands.Add(gallery);
+
+        return root.Parse(args).Invoke();
+    }
+
+    private static int Play(FileInfo file, ulong seed, string? server)
+    {
+        if (!file.Exists)
+        {
+            Console.Error.WriteLine($"No script at {file.FullName}.");
+            return 2;
+        }
+        using var runner = new ScriptRunner(Console.Out, seed, server);
+        return runner.Run(File.ReadLines(file.FullName), file.Name);
+    }
+}
