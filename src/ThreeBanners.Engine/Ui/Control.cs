@@ -27,16 +27,25 @@ public class Control
     public SKRect Bounds
     {
         get => bounds;
-        set => bounds = value;
+        set
+        {
+            if (bounds == value) return;
+            bool resized = bounds.Width != value.Width || bounds.Height != value.Height;
+            bounds = value;
+            if (resized) OnResized();
+        }
     }
 
-    public float X { get => bounds.Left; set => bounds = SKRect.Create(value, bounds.Top, bounds.Width, bounds.Height); }
+    public float X { get => bounds.Left; set => Bounds = SKRect.Create(value, bounds.Top, bounds.Width, bounds.Height); }
 
-    public float Y { get => bounds.Top; set => bounds = SKRect.Create(bounds.Left, value, bounds.Width, bounds.Height); }
+    public float Y { get => bounds.Top; set => Bounds = SKRect.Create(bounds.Left, value, bounds.Width, bounds.Height); }
 
-    public float Width { get => bounds.Width; set => bounds = SKRect.Create(bounds.Left, bounds.Top, value, bounds.Height); }
+    public float Width { get => bounds.Width; set => Bounds = SKRect.Create(bounds.Left, bounds.Top, value, bounds.Height); }
 
-    public float Height { get => bounds.Height; set => bounds = SKRect.Create(bounds.Left, bounds.Top, bounds.Width, value); }
+    public float Height { get => bounds.Height; set => Bounds = SKRect.Create(bounds.Left, bounds.Top, bounds.Width, value); }
+
+    /// <summary>The size changed: composite controls lay out their parts here.</summary>
+    protected virtual void OnResized() { }
 
     public bool Visible { get; set; } = true;
 
@@ -79,6 +88,8 @@ public class Control
     public void Remove(Control child)
     {
         if (child.Parent != this) return;
+        // A removed field must not keep the keyboard.
+        if (Root is { Focused: { } focused } root && child.Contains(focused)) root.SetFocus(null);
         children.Remove(child);
         child.Parent = null;
         child.OnDetached();
@@ -119,6 +130,14 @@ public class Control
             var o = CanvasOrigin;
             return SKRect.Create(o.X, o.Y, bounds.Width, bounds.Height);
         }
+    }
+
+    /// <summary>True for this control and every control below it.</summary>
+    public bool Contains(Control other)
+    {
+        for (var c = other; c is not null; c = c.Parent)
+            if (c == this) return true;
+        return false;
     }
 
     /// <summary>Finds the named descendant, depth first.</summary>

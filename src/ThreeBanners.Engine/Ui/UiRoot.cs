@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Platform;
 
 namespace ThreeBanners.Engine.Ui;
@@ -26,6 +27,34 @@ public sealed class UiRoot : Control
     }
 
     public Control? Focused { get; private set; }
+
+    /// <summary>The faces labels draw with; set when the scene starts.</summary>
+    public Fonts? Fonts { get; set; }
+
+    public IClipboard? Clipboard { get; set; }
+
+    /// <summary>Started while a text field has the focus, so the platform sends composed text.</summary>
+    public ITextInput? TextInput { get; set; }
+
+    /// <summary>Device pixels per canvas pixel, for art rasterised at the size it is drawn.</summary>
+    public float DeviceScale { get; set; } = 1f;
+
+    /// <summary>Real seconds since the controls were made, for blinking and easing.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Connects the controls to the game's faces and the machine's keyboard and clipboard.</summary>
+    public void Connect(Fonts fonts, IPlatform? platform)
+    {
+        Fonts = fonts;
+        Clipboard = platform?.Clipboard;
+        TextInput = platform?.TextInput;
+    }
+
+    public override void Update(float realDt)
+    {
+        Time += realDt;
+        base.Update(realDt);
+    }
 
     public Control? Hovered { get; private set; }
 
@@ -92,6 +121,7 @@ public sealed class UiRoot : Control
         lastPoint = pressPoint = p;
         dragging = false;
         var hit = Usable(HitTestCanvas(p));
+        Hovered = hit;
         pressed = hit is not null && hit.IsEnabledInTree ? hit : null;
         dragTarget = null;
         for (var c = hit; c is not null; c = c.Parent)
@@ -116,7 +146,10 @@ public sealed class UiRoot : Control
             // A drag is no click: the pressed control lets go, the scroller takes over.
             dragging = true;
             var first = new SKPoint(p.X - pressPoint.X, p.Y - pressPoint.Y);
+            // The pressed control hears the release now, or a held button would stay held.
+            var released = pressed;
             pressed = null;
+            if (released is not null && released != dragTarget) released.OnPointerUp(new PointerArgs(p, released.ToLocal(p)));
             dragTarget.OnDrag(new PointerArgs(p, dragTarget.ToLocal(p)), first);
             return;
         }

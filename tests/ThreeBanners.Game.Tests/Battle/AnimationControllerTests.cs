@@ -61,10 +61,11 @@ public class AnimationControllerTests
     [Fact]
     public void On_a_tie_the_earlier_part_ends_the_effect_and_a_negative_delay_plays_at_once()
     {
-        var (w, effect, c) = Effect((-1, 0.6f), (0.3f, 0.3f));
+        var (w, effect, c) = Effect((0, 0.6f), (0.3f, 0.3f), (-1, 0.2f));
         w.RunFrame(0.01f);
         Assert.Same(c.animations[0], c.maxAnimation);
-        Assert.True(c.animations[0].animationObject!.ActiveSelf);
+        Assert.True(c.animations[2].animationObject!.ActiveSelf);
+        Assert.False(c.animations[1].animationObject!.ActiveSelf);
         float t = 0.01f;
         RunTo(w, ref t, 0.65f);
         Assert.False(effect.Exists());
