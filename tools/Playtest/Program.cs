@@ -1,4 +1,5 @@
 using System.CommandLine;
+using ThreeBanners.Playtest.Bench;
 using ThreeBanners.Playtest.Gallery;
 using ThreeBanners.Playtest.Script;
 
@@ -21,6 +22,11 @@ public static class Program
         var gallery = new Command("gallery", "Writes a picture of every screen and pop-up, and contact sheets of the art.") { dir };
         gallery.SetAction(r => GalleryWriter.Run(r.GetValue(dir)!.FullName, Console.Out));
         root.Subcommands.Add(gallery);
+
+        var benchName = new Argument<string?>("NAME") { Description = "One benchmark; all when left out.", Arity = ArgumentArity.ZeroOrOne };
+        var bench = new Command("bench", "Prints the benchmark figures: the median of several runs after a warm-up.") { benchName };
+        bench.SetAction(r => BenchRunner.Run(r.GetValue(benchName), Console.Out));
+        root.Subcommands.Add(bench);
 
         return root.Parse(args).Invoke();
     }

@@ -1,3 +1,5 @@
+using ThreeBanners.Game.Look.Icons;
+
 namespace ThreeBanners.Playtest.Gallery;
 
 /// <summary>Contact sheets of every figure, face, clip, icon, background, castle and effect, and every sound.</summary>
@@ -5,8 +7,8 @@ public static class ArtSheets
 {
     public static int Write(string folder, TextWriter log)
     {
-        _ = folder;
-        _ = log;
-        return 0;
+        int written = IconSheets.WriteAll(Path.Combine(folder, "icons"));
+        log.WriteLine($"gallery: {written} icon sheets");
+        return written;
     }
 }

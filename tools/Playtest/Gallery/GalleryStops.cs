@@ -9,5 +9,10 @@ public static class GalleryStops
     [
         new("main-frame", "title"),
         new("widgets", "widgets"),
+        new("widgets-notice", "widgets", "tap ButtonShowNotice"),
+        new("widgets-confirm", "widgets", "tap ButtonShowConfirm"),
+        new("widgets-reward", "widgets", "tap ButtonShowReward"),
+        new("widgets-window", "widgets", "tap ButtonShowWindow"),
+        new("widgets-typed", "widgets", "tap NameField", "type 관운장", "key enter"),
     ];
 }

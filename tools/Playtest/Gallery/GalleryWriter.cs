@@ -1,5 +1,4 @@
 using ThreeBanners.Engine.Ui;
-using ThreeBanners.Playtest.Headless;
 using ThreeBanners.Playtest.Script;
 
 namespace ThreeBanners.Playtest.Gallery;
@@ -17,8 +16,7 @@ public static class GalleryWriter
         int pictures = 0;
         foreach (var stop in GalleryStops.All)
         {
-            using var game = new HeadlessGame(Path.Combine(Path.GetTempPath(), "tb-gallery-" + Guid.NewGuid().ToString("N")), 1, startScene: stop.Scene);
-            var runner = new ScriptRunner(TextWriter.Null, 1, dataFolder: game.DataFolder);
+            var runner = new ScriptRunner(TextWriter.Null, 1, startScene: stop.Scene);
             try
             {
                 runner.Execute("start gallery");

@@ -15,12 +15,12 @@ public sealed class ScriptRunner : IDisposable
     private readonly HeadlessGame game;
     private readonly string baseFolder;
 
-    public ScriptRunner(TextWriter output, ulong seed, string? serverUrl = null, string? dataFolder = null)
+    public ScriptRunner(TextWriter output, ulong seed, string? serverUrl = null, string? dataFolder = null, string startScene = "title")
     {
         this.output = output;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "tb-play-" + Guid.NewGuid().ToString("N"));
         baseFolder = Path.GetDirectoryName(Path.GetFullPath(DataFolder))!;
-        game = new HeadlessGame(DataFolder, seed, serverUrl);
+        game = new HeadlessGame(DataFolder, seed, serverUrl, startScene);
     }
 
     public string DataFolder { get; }

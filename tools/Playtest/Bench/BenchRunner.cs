@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace ThreeBanners.Playtest.Bench;
+
+/// <summary>Prints one "name value unit" line a figure: the median of several runs after a warm-up.</summary>
+public static class BenchRunner
+{
+    /// <summary>Every benchmark by name, with the function that measures one run.</summary>
+    private static readonly (string Name, string Unit, Func<BenchContext, double> Measure)[] Benches =
+    [
+        ("start", "s", WindowBench.Start),
+        ("minimised", "%", WindowBench.Minimised),
+    ];
+
+    public static int Run(string? only, TextWriter output)
+    {
+        var chosen = Benches.Where(b => only is null || b.Name == only).ToList();
+        if (chosen.Count == 0)
+        {
+            output.WriteLine($"No benchmark named '{only}'. Known: {string.Join(", ", Benches.Select(b => b.Name))}.");
+            return 2;
+        }
+        using var context = new BenchContext();
+        foreach (var (name, unit, measure) in chosen)
+        {
+            measure(context); // warm-up
+            var runs = new List<double>();
+            for (int i = 0; i < context.Runs; i++) runs.Add(measure(context));
+            runs.Sort();
+            double median = runs[runs.Count / 2];
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {median:0.###} {unit}"));
+        }
+        return 0;
+    }
+}
