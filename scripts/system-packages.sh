@@ -5,7 +5,7 @@ set -euo pipefail
 
 need=(libgl1 fonts-nanum)
 if [ "${1:-run}" = "test" ]; then
-  need+=(xvfb xdotool libgl1-mesa-dri x11-utils imagemagick)
+  need+=(xvfb xdotool libgl1-mesa-dri x11-utils imagemagick python3)
 fi
 
 if ! command -v dpkg-query >/dev/null 2>&1; then

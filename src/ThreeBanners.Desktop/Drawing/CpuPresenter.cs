@@ -1,0 +1,75 @@
+using SDL;
+using SkiaSharp;
+using ThreeBanners.Desktop.Window;
+using static SDL.SDL3;
+
+namespace ThreeBanners.Desktop.Drawing;
+
+/// <summary>The fall-back: Skia draws in memory and an SDL renderer copies the picture to the window.</summary>
+internal sealed unsafe class CpuPresenter : IFramePresenter
+{
+    private SDL_Renderer* renderer;
+    private SDL_Texture* texture;
+    private SKSurface? surface;
+    private int width, height;
+
+    private CpuPresenter(SDL_Renderer* renderer, bool vsync)
+    {
+        this.renderer = renderer;
+        HasVSync = vsync;
+        Description = "processor, shown by SDL's " + SDL_GetRendererName(renderer) + " renderer";
+    }
+
+    public string Description { get; }
+
+    public bool HasVSync { get; }
+
+    public static CpuPresenter Create(GameWindow window)
+    {
+        var renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
+        if (renderer == null) renderer = SDL_CreateRenderer(window.Handle, "software");
+        if (renderer == null) throw new InvalidOperationException("Nothing can show pictures in the window: " + SDL_GetError());
+        return new CpuPresenter(renderer, SDL_SetRenderVSync(renderer, 1));
+    }
+
+    public SKCanvas BeginFrame(int pixelWidth, int pixelHeight)
+    {
+        if (surface is null || pixelWidth != width || pixelHeight != height)
+        {
+            surface?.Dispose();
+            if (texture != null) SDL_DestroyTexture(texture);
+            width = Math.Max(1, pixelWidth);
+            height = Math.Max(1, pixelHeight);
+            // Skia's BGRA bytes are SDL's ARGB8888 word on little-endian machines.
+            var format = BitConverter.IsLittleEndian ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_BGRA8888;
+            texture = SDL_CreateTexture(renderer, format, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, width, height);
+            if (texture == null) throw new InvalidOperationException("No texture for the picture: " + SDL_GetError());
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul))
+                ?? throw new InvalidOperationException("Skia could not make a picture of the window's size.");
+        }
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        return canvas;
+    }
+
+    public void EndFrame()
+    {
+        if (surface is null) return;
+        surface.Flush();
+        using var pixels = surface.PeekPixels();
+        SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
+        SDL_RenderTexture(renderer, texture, null, null);
+        SDL_RenderPresent(renderer);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        surface = null;
+        if (texture != null) SDL_DestroyTexture(texture);
+        texture = null;
+        if (renderer != null) SDL_DestroyRenderer(renderer);
+        renderer = null;
+    }
+}

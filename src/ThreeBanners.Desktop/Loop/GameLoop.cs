@@ -1,0 +1,149 @@
+using SDL;
+using ThreeBanners.Desktop.Diagnostics;
+using ThreeBanners.Desktop.Drawing;
+using ThreeBanners.Desktop.Input;
+using ThreeBanners.Desktop.Settings;
+using ThreeBanners.Desktop.Window;
+using ThreeBanners.Engine.Platform;
+using ThreeBanners.Engine.Scene;
+using static SDL.SDL3;
+
+namespace ThreeBanners.Desktop.Loop;
+
+/// <summary>
+/// The frame loop: events, one game frame with the real elapsed time, stored settings, drawing, pacing.
+/// The game runs on while the window is minimised or in the background; minimised it only draws nothing
+/// and sleeps longer between frames.
+/// </summary>
+internal sealed unsafe class GameLoop(
+    GameHost host, GameWindow window, IFramePresenter presenter, FileSettings settings,
+    QuitSignal quit, DesktopOptions options, GameLog log)
+{
+    /// <summary>How long the game may take to store what it must when the window closes.</summary>
+    public static readonly TimeSpan QuitLimit = TimeSpan.FromSeconds(5);
+
+    private const double NanosPerSecond = 1e9;
+
+    private readonly RunReport? report = options.ReportFile is null ? null : new RunReport();
+    private readonly MinimisedMeasure? minimisedMeasure =
+        options.MeasureMinimisedSeconds is { } s ? new MinimisedMeasure(TimeSpan.FromSeconds(s)) : null;
+    private bool minimised;
+    private bool framePresented;
+    private Task? quitting;
+    private ulong quitDeadline;
+
+    public void Run()
+    {
+        var pacer = FramePacer.For(presenter.HasVSync, window.RefreshRate);
+        SetMinimised(minimisedMeasure is not null || window.IsMinimised);
+        ulong last = SDL_GetTicksNS();
+        while (true)
+        {
+            ulong start = SDL_GetTicksNS();
+            PumpEvents();
+            if (quit.IsRaised && quitting is null) BeginQuit();
+            if (quitting is not null && (quitting.IsCompleted || start >= quitDeadline)) break;
+
+            // Before the frame, so the clicks of a scene that has just opened are heard too.
+            report?.Track(host);
+            host.Frame((float)((start - last) / NanosPerSecond));
+            last = start;
+            settings.Save();
+            if (!minimised) Draw();
+            Measure();
+
+            double sleep = pacer.SleepAfter((SDL_GetTicksNS() - start) / NanosPerSecond, minimised);
+            if (sleep <= 0) continue;
+            // Minimised, wait on the event queue, so restoring the window answers at once.
+            if (minimised) SDL_WaitEventTimeout(null, (int)Math.Ceiling(sleep * 1000));
+            else SDL_DelayPrecise((ulong)(sleep * NanosPerSecond));
+        }
+        FinishQuit();
+    }
+
+    private void PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    quit.Raise();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    // A measurement of the minimised game keeps it minimised, whatever the window manager does.
+                    if (minimisedMeasure is null) SetMinimised(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    if (host.Platform.TextInput is SdlTextInput { IsActive: true } text) text.Reposition();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    host.NotifyFocus(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    host.NotifyFocus(false);
+                    break;
+                default:
+                    // Input after the close button is no longer the player's.
+                    if (quitting is null && EventTranslator.Translate(e, window.PointLetterbox) is { } input) host.QueueInput(input);
+                    break;
+            }
+        }
+    }
+
+    private void SetMinimised(bool value)
+    {
+        minimised = value;
+        host.NotifyPause(value);
+    }
+
+    private void Draw()
+    {
+        var (width, height) = window.PixelSize;
+        if (width <= 0 || height <= 0) return;
+        var box = Letterbox.Fit(width, height);
+        host.DeviceScale = box.Scale;
+        if (host.Ui is { } ui) ui.DeviceScale = box.Scale;
+        var canvas = presenter.BeginFrame(width, height);
+        canvas.Clear(Letterbox.Border);
+        box.Apply(canvas);
+        host.Draw(canvas);
+        presenter.EndFrame();
+        framePresented = true;
+    }
+
+    private void Measure()
+    {
+        if (options.MeasureStart && framePresented && !quit.IsRaised)
+        {
+            Console.WriteLine(Measures.StartLine(Measures.SecondsSinceProcessStart()));
+            quit.Raise();
+        }
+        if (minimisedMeasure is not null && !quit.IsRaised && minimisedMeasure.Tick() is { } line)
+        {
+            Console.WriteLine(line);
+            log.Info("Measured: " + line);
+            quit.Raise();
+        }
+    }
+
+    private void BeginQuit()
+    {
+        log.Info("Closing.");
+        report?.CaptureScreen(host);
+        quitDeadline = SDL_GetTicksNS() + (ulong)(QuitLimit.TotalSeconds * NanosPerSecond);
+        quitting = host.Quit();
+    }
+
+    private void FinishQuit()
+    {
+        if (options.ReportFile is { } path) report!.Write(path);
+        if (!quitting!.IsCompleted) log.Warn($"The game had not stored everything after {QuitLimit.TotalSeconds:0} s; closing anyway.");
+        settings.Flush(QuitLimit);
+        if (quitting.IsFaulted) throw new InvalidOperationException("Storing on the way out failed.", quitting.Exception!.GetBaseException());
+    }
+}

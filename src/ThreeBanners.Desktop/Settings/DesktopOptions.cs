@@ -1,0 +1,50 @@
+using ThreeBanners.Game.Scenes;
+
+namespace ThreeBanners.Desktop.Settings;
+
+/// <summary>Everything this run was started with, after the file, the environment and the command line.</summary>
+internal sealed record DesktopOptions
+{
+    public bool ShowHelp { get; init; }
+
+    public required string DataFolder { get; init; }
+
+    public string? ServerUrl { get; init; }
+
+    public string TimeServer { get; init; } = new GameOptions { DataFolder = "" }.TimeServer;
+
+    public string SupportMail { get; init; } = "";
+
+    public string StorePage { get; init; } = "";
+
+    public string CommunityPage { get; init; } = "";
+
+    public ulong Seed { get; init; }
+
+    public string Scene { get; init; } = GameBoot.TitleScene;
+
+    public string? ReportFile { get; init; }
+
+    public bool MeasureStart { get; init; }
+
+    /// <summary>Seconds to run minimised before printing the CPU use; none for a normal run.</summary>
+    public double? MeasureMinimisedSeconds { get; init; }
+
+    public bool CpuDrawing { get; init; }
+
+    public string LogFolder => Path.Combine(DataFolder, "logs");
+
+    public string StoredSettingsFile => Path.Combine(DataFolder, "settings.json");
+
+    public GameOptions ToGameOptions() => new()
+    {
+        DataFolder = DataFolder,
+        ServerUrl = ServerUrl,
+        TimeServer = TimeServer,
+        SupportMail = SupportMail,
+        StorePage = StorePage,
+        CommunityPage = CommunityPage,
+        StartScene = Scene,
+        Seed = Seed,
+    };
+}

@@ -1,0 +1,61 @@
+using ThreeBanners.Game.Scenes;
+
+namespace ThreeBanners.Desktop.Settings;
+
+/// <summary>
+/// One setting: its name on the command line (with "--"), in the settings file and, upper-cased with
+/// "_" for "-", after THREEBANNERS_ in the environment. No value name means a switch.
+/// </summary>
+internal sealed record Setting(string Name, string? ValueName, string Help, bool Diagnostic = false)
+{
+    public bool IsSwitch => ValueName is null;
+
+    public string EnvironmentName => SettingCatalog.EnvironmentPrefix + Name.ToUpperInvariant().Replace('-', '_');
+}
+
+/// <summary>Every setting the program knows, in the order <c>--help</c> lists them.</summary>
+internal static class SettingCatalog
+{
+    public const string EnvironmentPrefix = "THREEBANNERS_";
+    public const string SettingsFileName = "threebanners.json";
+
+    public const string Server = "server";
+    public const string TimeServer = "time-server";
+    public const string SupportMail = "support-mail";
+    public const string StorePage = "store-page";
+    public const string CommunityPage = "community-page";
+    public const string Data = "data";
+    public const string Seed = "seed";
+    public const string Scene = "scene";
+    public const string SettingsFile = "settings";
+    public const string Help = "help";
+    public const string Report = "report";
+    public const string MeasureStart = "measure-start";
+    public const string MeasureMinimised = "measure-minimised";
+    public const string CpuDrawing = "cpu-drawing";
+
+    public static readonly IReadOnlyList<Setting> All =
+    [
+        new(Server, "URL", "address of a shared database server; without it the game keeps its own database"),
+        new(TimeServer, "HOST", "network-time server (UDP port 123); default pool.ntp.org"),
+        new(SupportMail, "ADDRESS", "mail address the support button writes to"),
+        new(StorePage, "URL", "the game's store page, opened from the settings"),
+        new(CommunityPage, "URL", "the players' community page, opened from the settings"),
+        new(Data, "DIR", "the user's data folder (stored settings, database, logs); default the system's per-user data folder + ThreeBanners"),
+        new(Seed, "N", "seed of the rules' random numbers; 0 or none picks one from the clock"),
+        new(Scene, "NAME", $"first scene: {GameBoot.TitleScene} (default) or {GameBoot.WidgetsScene} (the control showcase)"),
+        new(SettingsFile, "FILE", "read settings from this JSON file too, after " + SettingsFileName + " in the data folder"),
+        new(Help, null, "list the settings and exit"),
+        new(Report, "FILE", "on quit, write the controls clicked and the texts of the last screen as JSON", Diagnostic: true),
+        new(MeasureStart, null, "print the seconds from start to the first frame shown, then quit", Diagnostic: true),
+        new(MeasureMinimised, "SECONDS", "start minimised, run that long, print the CPU use of one core, then quit", Diagnostic: true),
+        new(CpuDrawing, null, "draw without OpenGL, on the processor", Diagnostic: true),
+    ];
+
+    public static Setting? Find(string name)
+    {
+        foreach (var s in All)
+            if (string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase)) return s;
+        return null;
+    }
+}
