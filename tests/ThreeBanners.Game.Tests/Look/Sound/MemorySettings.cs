@@ -1,0 +1,31 @@
+using ThreeBanners.Engine.Platform;
+
+namespace ThreeBanners.Game.Tests.Look.Sound;
+
+/// <summary>Stored settings in memory, counting saves.</summary>
+internal sealed class MemorySettings : IStoredSettings
+{
+    private readonly Dictionary<string, object> values = new();
+
+    public int Saves { get; private set; }
+
+    public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void SetInt(string key, int value) => values[key] = value;
+
+    public void SetFloat(string key, float value) => values[key] = value;
+
+    public void SetString(string key, string value) => values[key] = value;
+
+    public void DeleteKey(string key) => values.Remove(key);
+
+    public void DeleteAll() => values.Clear();
+
+    public void Save() => Saves++;
+}
