@@ -1,4 +1,6 @@
+using ThreeBanners.Game.Look.Figures;
 using ThreeBanners.Game.Look.Icons;
+using ThreeBanners.Game.Look.Sound;
 
 namespace ThreeBanners.Playtest.Gallery;
 
@@ -7,8 +9,10 @@ public static class ArtSheets
 {
     public static int Write(string folder, TextWriter log)
     {
-        int written = IconSheets.WriteAll(Path.Combine(folder, "icons"));
-        log.WriteLine($"gallery: {written} icon sheets");
-        return written;
+        int icons = IconSheets.WriteAll(Path.Combine(folder, "icons"));
+        int figures = FigureSheets.WriteAll(Path.Combine(folder, "figures")).Count;
+        int sounds = SoundSheets.WriteAll(Path.Combine(folder, "sounds")).Count;
+        log.WriteLine($"gallery: {icons} icon sheets, {figures} figure sheets, {sounds} sound files");
+        return icons + figures;
     }
 }

@@ -1,0 +1,56 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Look;
+
+namespace ThreeBanners.Game.Town;
+
+/// <summary>A screen's help: a "?" button that opens a window with a few sentences about the screen.</summary>
+public sealed class HelpPanel : ModalPanel
+{
+    private const float W = 620, H = 420;
+
+    /// <param name="key">Names the buttons: "ButtonHelp" + key opens, "ButtonCloseHelp" + key closes.</param>
+    public HelpPanel(string key, string title) : base("HelpPanel" + key)
+    {
+        CloseOnBackdrop = true;
+        Body.Bounds = SKRect.Create((720 - W) / 2, 1280 / 2 - H / 2 - 40, W, H);
+        Window = Body.Add(new WindowFrame("HelpWindow" + key, title, SKRect.Create(0, 0, W, H)));
+        Window.CloseButton.Name = "ButtonCloseHelp" + key;
+        Window.CloseClicked += _ => Close();
+        var c = Window.Content;
+        Message = c.Add(new Label("HelpText" + key)
+        {
+            Font = FontRole.Sans,
+            FontSize = 23,
+            Color = ThemeColors.Ink,
+            Wrap = true,
+            LineSpacing = 1.45f,
+            Padding = 12,
+            Align = TextAlign.Left,
+            VerticalAlign = VerticalAlign.Top,
+            Bounds = SKRect.Create(0, 14, c.Width, c.Height - 14),
+        });
+        OpenButton = ThemeButton.Create("ButtonHelp" + key, "?", ButtonTone.Lacquer, SKRect.Create(0, 0, 50, 50), 26);
+        OpenButton.Click += _ => Open();
+    }
+
+    public WindowFrame Window { get; }
+
+    public Label Message { get; }
+
+    /// <summary>Put it on the screen it explains, usually at the window's top left.</summary>
+    public Button OpenButton { get; }
+
+    public string Text
+    {
+        get => Message.Text;
+        set => Message.Text = value;
+    }
+
+    /// <summary>Places the "?" at the top left of a window, opposite its close button.</summary>
+    public void PlaceOn(WindowFrame frame)
+    {
+        frame.Add(OpenButton);
+        OpenButton.Bounds = SKRect.Create(16, 40, 50, 50);
+    }
+}

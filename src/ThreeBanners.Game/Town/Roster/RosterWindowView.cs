@@ -1,0 +1,55 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Look;
+
+namespace ThreeBanners.Game.Town;
+
+/// <summary>A roster's window, the same for heroes and treasures: title, help, the order chooser, a count and the grid.</summary>
+public sealed class RosterWindowView : Control
+{
+    private const float TopRow = 58;
+
+    public RosterWindowView(string name, string title, RosterCore core, RosterGridView grid, OrderChooserView chooser,
+        HelpPanel help, string closeName) : base(name)
+    {
+        Core = core;
+        Frame = Add(new WindowFrame(name + ".Window", title, SKRect.Create(0, 0, 696, 900)));
+        Frame.CloseButton.Name = closeName;
+        help.PlaceOn(Frame);
+        var c = Frame.Content;
+        Count = c.Add(new Label(name + ".Count") { Font = FontRole.SansBold, FontSize = 20, Color = new SKColor(0x6b, 0x3a, 0x1c), Align = TextAlign.Right, Padding = 6 });
+        Grid = c.Add(grid);
+        Chooser = c.Add(chooser);
+    }
+
+    public RosterCore Core { get; }
+
+    public WindowFrame Frame { get; }
+
+    public Label Count { get; }
+
+    public RosterGridView Grid { get; }
+
+    public OrderChooserView Chooser { get; }
+
+    /// <summary>"보유 42 / 86": the owned among those shown.</summary>
+    public void ShowCount(IReadOnlyList<int> shown)
+    {
+        int owned = 0;
+        foreach (int i in shown)
+            if (Core.Items.IsOwned(i)) owned++;
+        Count.Text = "보유 " + RosterTexts.Number(owned) + " / " + RosterTexts.Number(shown.Count);
+    }
+
+    protected override bool BlocksPointer => true;
+
+    protected override void OnResized()
+    {
+        Frame.Bounds = SKRect.Create(0, 0, Width, Height);
+        var c = Frame.Content;
+        Chooser.Bounds = SKRect.Create(4, 2, 220, 50);
+        Count.Bounds = SKRect.Create(c.Width - 260, 2, 256, 50);
+        // The grid reaches the rim so that cards slide under it.
+        Grid.Bounds = SKRect.Create(-6, TopRow, c.Width + 12, c.Height - TopRow + 10);
+    }
+}
