@@ -19,6 +19,7 @@ public sealed class World
     private readonly List<Component> unstarted = new();
     private readonly List<Component> starting = new();
     private readonly List<GameObject> destroyedThisFrame = new();
+    private readonly List<Component> leaving = new();
     private long nextId;
     private float timeScale = 1f;
 
@@ -145,7 +146,8 @@ public sealed class World
             }
             finally
             {
-                Unregister(c);
+                // Leaves the phase lists at the end of the frame, so that a loop running now skips nobody.
+                leaving.Add(c);
             }
         }
         destroyedThisFrame.Add(obj);
@@ -198,7 +200,7 @@ public sealed class World
         for (int i = 0; i < frameUpdates.Count; i++)
         {
             var u = frameUpdates[i];
-            if (u is Component c && (c.IsDestroyed || !c.Owner.ActiveInHierarchy)) continue;
+            if (u is Component c && (c.IsDestroyed || !c.Started || !c.Owner.ActiveInHierarchy)) continue;
             u.FrameUpdate(gameDt);
         }
         Sequences.RunDue();
@@ -212,13 +214,13 @@ public sealed class World
         for (int i = 0; i < fixedSteps.Count; i++)
         {
             var f = fixedSteps[i];
-            if (f is Component c && (c.IsDestroyed || !c.Owner.ActiveInHierarchy)) continue;
+            if (f is Component c && (c.IsDestroyed || !c.Started || !c.Owner.ActiveInHierarchy)) continue;
             f.FixedStep(FixedStepSeconds);
         }
         for (int i = 0; i < lateSteps.Count; i++)
         {
             var l = lateSteps[i];
-            if (l is Component c && (c.IsDestroyed || !c.Owner.ActiveInHierarchy)) continue;
+            if (l is Component c && (c.IsDestroyed || !c.Started || !c.Owner.ActiveInHierarchy)) continue;
             l.LateStep(FixedStepSeconds);
         }
     }
@@ -241,6 +243,8 @@ public sealed class World
 
     private void Sweep()
     {
+        foreach (var c in leaving) Unregister(c);
+        leaving.Clear();
         if (destroyedThisFrame.Count == 0) return;
         foreach (var o in destroyedThisFrame) objects.Remove(o);
         destroyedThisFrame.Clear();

@@ -60,6 +60,29 @@ public class WorldTests
         Assert.Equal(0, w.ObjectCount);
     }
 
+    private sealed class Arrow : Component, IFixedStep
+    {
+        public int Steps;
+
+        public void FixedStep(float dt)
+        {
+            Steps++;
+            Owner.Destroy(); // lands on its first step
+        }
+    }
+
+    [Fact]
+    public void Objects_destroyed_during_a_step_do_not_make_the_next_ones_miss_it()
+    {
+        var w = new World(1);
+        var arrows = Enumerable.Range(0, 30).Select(i => w.Create("Arrow" + i).Add(new Arrow())).ToList();
+        w.RunFrame(0.02f);
+        Assert.All(arrows, a => Assert.Equal(1, a.Steps));
+        w.RunFrame(0.02f);
+        Assert.All(arrows, a => Assert.Equal(1, a.Steps));
+        Assert.Equal(0, w.ObjectCount);
+    }
+
     [Fact]
     public void Find_by_name_gives_the_newest_active_match()
     {

@@ -1,0 +1,80 @@
+using ThreeBanners.Engine.Scene;
+
+namespace ThreeBanners.Game.Units;
+
+/// <summary>How a unit's figure is washed for a moment.</summary>
+public enum UnitTint
+{
+    None,
+    Red,
+}
+
+/// <summary>The colour of a unit's own hp bar.</summary>
+public enum HpBarColour
+{
+    Own,
+
+    /// <summary>Orange, for another player's stored heroes.</summary>
+    Opponent,
+}
+
+/// <summary>What the rules set on a unit's drawing; the figure and its hp bar read the rest from the unit.</summary>
+public interface IUnitLook
+{
+    int SortingOrder { get; set; }
+
+    bool FlipX { get; set; }
+
+    UnitTint Tint { get; set; }
+
+    HpBarColour BarColour { get; set; }
+}
+
+/// <summary>What the rules set on a stage castle's drawing.</summary>
+public interface ICastleLook
+{
+    /// <summary>The picture 0..9 of both castle images.</summary>
+    int LookIndex { get; set; }
+
+    UnitTint Tint { get; set; }
+
+    /// <summary>The hp slider and its label, e.g. "1,000/1,000" in unit text, or the fall text in red.</summary>
+    void ShowHp(float value, float max, string text, bool red);
+
+    /// <summary>The castle shakes for a hit.</summary>
+    void PlayHit();
+}
+
+/// <summary>A look that only remembers what it was told, for tests and headless runs.</summary>
+public sealed class PlainLook : IUnitLook, ICastleLook
+{
+    public int SortingOrder { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public UnitTint Tint { get; set; }
+
+    public HpBarColour BarColour { get; set; }
+
+    public int LookIndex { get; set; }
+
+    public string HpText { get; private set; } = "";
+
+    public bool HpTextRed { get; private set; }
+
+    public float SliderValue { get; private set; }
+
+    public float SliderMax { get; private set; }
+
+    public int Hits { get; private set; }
+
+    public void ShowHp(float value, float max, string text, bool red)
+    {
+        SliderValue = value;
+        SliderMax = max;
+        HpText = text;
+        HpTextRed = red;
+    }
+
+    public void PlayHit() => Hits++;
+}
