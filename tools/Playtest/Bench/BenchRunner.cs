@@ -15,11 +15,15 @@ public static class BenchRunner
     public static int Run(string? only, TextWriter output)
     {
         var chosen = Benches.Where(b => only is null || b.Name == only).ToList();
-        if (chosen.Count == 0)
+        bool database = only is null || ThreeBanners.Database.Bench.DatabaseBench.Names.Contains(only);
+        if (chosen.Count == 0 && !database)
         {
-            output.WriteLine($"No benchmark named '{only}'. Known: {string.Join(", ", Benches.Select(b => b.Name))}.");
+            var known = Benches.Select(b => b.Name).Concat(ThreeBanners.Database.Bench.DatabaseBench.Names);
+            output.WriteLine($"No benchmark named '{only}'. Known: {string.Join(", ", known)}.");
             return 2;
         }
+        if (database) ThreeBanners.Database.Bench.DatabaseBench.Run(only, output);
+        if (chosen.Count == 0) return 0;
         using var context = new BenchContext();
         foreach (var (name, unit, measure) in chosen)
         {

@@ -1,5 +1,6 @@
 using ThreeBanners.Game.Look.Figures;
 using ThreeBanners.Game.Look.Icons;
+using ThreeBanners.Game.Look.Scenery;
 using ThreeBanners.Game.Look.Sound;
 
 namespace ThreeBanners.Playtest.Gallery;
@@ -11,8 +12,9 @@ public static class ArtSheets
     {
         int icons = IconSheets.WriteAll(Path.Combine(folder, "icons"));
         int figures = FigureSheets.WriteAll(Path.Combine(folder, "figures")).Count;
+        int scenery = ScenerySheets.WriteAll(Path.Combine(folder, "scenery")).Count;
         int sounds = SoundSheets.WriteAll(Path.Combine(folder, "sounds")).Count;
-        log.WriteLine($"gallery: {icons} icon sheets, {figures} figure sheets, {sounds} sound files");
-        return icons + figures;
+        log.WriteLine($"gallery: {icons} icon sheets, {figures} figure sheets, {scenery} scenery sheets, {sounds} sound files");
+        return icons + figures + scenery;
     }
 }

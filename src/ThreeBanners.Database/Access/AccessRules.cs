@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using ThreeBanners.Database.Tree;
+
+namespace ThreeBanners.Database.Access;
+
+/// <summary>
+/// Who may read and write where. Everything is refused unless a rule here allows it: a player owns their
+/// account node, their own board entries (under their own name and number) and their own arena records;
+/// the boards and records are public to read; version, season, rank lists and chat are read-only.
+/// </summary>
+public sealed class AccessRules(Func<string, AccountProfile?> profiles)
+{
+    private static readonly HashSet<string> PublicToRead = new(StringComparer.Ordinal)
+    {
+        "Leaders", "PvpClass", "CombatClass", "RaidClass", "PvpUsers", "CombatUsers",
+        "Version", "PvpSeason", "PvpRank", "CombatRank", "RaidRank", "CouponCode", "Chat",
+    };
+
+    /// <summary>Account children that only the name claim writes.</summary>
+    private static readonly HashSet<string> ClaimedNodes = new(StringComparer.Ordinal) { "username", "userIndex" };
+
+    public bool CanRead(Caller caller, TreePath path, out string reason)
+    {
+        reason = "";
+        if (caller.Kind == CallerKind.Operator) return true;
+        var s = path.Segments;
+        bool allowed = s.Count switch
+        {
+            0 => false,
+            _ when s[0] == "users" => s.Count >= 2 && caller.Kind == CallerKind.Player && s[1] == caller.AccountId,
+            // A single code can be asked about; the list cannot be read.
+            _ when s[0] == "PartnerCoupon" => s.Count == 2,
+            _ => PublicToRead.Contains(s[0]),
+        };
+        if (!allowed) reason = $"reading {path} is not allowed";
+        return allowed;
+    }
+
+    public bool CanWrite(Caller caller, TreePath path, JsonNode? value, out string reason)
+    {
+        reason = "";
+        if (caller.Kind == CallerKind.Operator) return true;
+        if (caller.Kind != CallerKind.Player || profiles(caller.AccountId!) is not { } me)
+        {
+            reason = "only a signed-in player writes";
+            return false;
+        }
+        var s = path.Segments;
+        bool allowed = s.Count >= 1 && s[0] switch
+        {
+            "users" => s.Count >= 3 && s[1] == me.Id && !ClaimedNodes.Contains(s[2]),
+            "Leaders" => s.Count >= 2 && s[1] == me.Id && BoardEntry(me, path, 2, value, StageFields),
+            "PvpClass" or "CombatClass" => s.Count >= 3 && IsArenaClass(s[1]) && s[2] == me.Id && BoardEntry(me, path, 3, value, ArenaFields),
+            "RaidClass" => s.Count >= 3 && s[1] == "all_rank" && s[2] == me.Id && BoardEntry(me, path, 3, value, ArenaFields),
+            "PvpUsers" or "CombatUsers" => s.Count >= 2 && me.Number is int n && s[1] == Decimal(n) && ArenaRecord(me, path, value),
+            _ => false,
+        };
+        if (!allowed) reason = $"writing {path} is not allowed";
+        return allowed;
+    }
+
+    private static bool IsArenaClass(string key) => key == "all_rank" || (key.Length == 1 && key[0] is >= '1' and <= '9');
+
+    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private delegate bool FieldCheck(AccountProfile me, string field, JsonNode? value);
+
+    private static bool StageFields(AccountProfile me, string field, JsonNode? value) => field switch
+    {
+        "userid" => value is null || IsText(value, me.Name),
+        "score" => value is null || IsNumber(value),
+        _ => false,
+    };
+
+    private static bool ArenaFields(AccountProfile me, string field, JsonNode? value) => field switch
+    {
+        "userIndex" => value is null || (me.Number is int n && IsText(value, Decimal(n))),
+        "userName" => value is null || IsText(value, me.Name),
+        "score" => value is null || IsNumber(value),
+        _ => false,
+    };
+
+    /// <summary>An entry at <paramref name="entryDepth"/>: written whole, field by field, or removed.</summary>
+    private static bool BoardEntry(AccountProfile me, TreePath path, int entryDepth, JsonNode? value, FieldCheck fields)
+    {
+        if (path.Depth == entryDepth)
+        {
+            if (value is null) return true;
+            if (value is not JsonObject o) return false;
+            foreach (var (key, child) in o)
+                if (!fields(me, key, child)) return false;
+            return true;
+        }
+        return path.Depth == entryDepth + 1 && fields(me, path.Key, value);
+    }
+
+    /// <summary>The record's name is the owner's own.</summary>
+    private static bool ArenaRecord(AccountProfile me, TreePath path, JsonNode? value)
+    {
+        const string NameKey = "10_userName";
+        if (path.Depth == 2)
+            return value is not JsonObject o || !o.TryGetPropertyValue(NameKey, out var name) || name is null || IsText(name, me.Name);
+        if (path.Depth == 3 && path.Key == NameKey) return value is null || IsText(value, me.Name);
+        return true;
+    }
+
+    private static bool IsText(JsonNode value, string? expected) =>
+        expected is not null && value is JsonValue v && v.TryGetValue<string>(out var s) && s == expected;
+
+    private static bool IsNumber(JsonNode value) =>
+        value is JsonValue v && v.GetValueKind() == System.Text.Json.JsonValueKind.Number;
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Globalization;
+using ThreeBanners.Database.Accounts;
+using ThreeBanners.Database.Client;
+
+namespace ThreeBanners.Database.Bench;
+
+/// <summary>The bench's players: each a real client over loopback, signed in to an account of its own.</summary>
+internal sealed class BenchPlayers : IAsyncDisposable
+{
+    /// <summary>Record children the players rewrite, like the game's saves.</summary>
+    internal static readonly string[] Keys =
+        ["10_player_info", "13_hero_level_info", "16_hero_piece_info", "18_weapon_level_info", "26_special", "27_mission_info", "36_contri", "57_raid_score"];
+
+    internal static readonly string HeroLevels = string.Join(",", Enumerable.Range(0, 86).Select(i => (i * 7 % 150).ToString(CultureInfo.InvariantCulture)));
+
+    private BenchPlayers(List<(RemoteDatabaseClient Client, string Id)> players) => All = players;
+
+    public List<(RemoteDatabaseClient Client, string Id)> All { get; }
+
+    public static async Task<BenchPlayers> ConnectAsync(Uri server, int count)
+    {
+        var options = new ClientOptions { RequestTimeout = TimeSpan.FromSeconds(60) };
+        var players = new List<(RemoteDatabaseClient, string)>(count);
+        var clients = Enumerable.Range(0, count).Select(_ => new RemoteDatabaseClient(server, new MemoryCredentialStore(), a => a(), options)).ToList();
+        const int AtOnce = 200;
+        for (int i = 0; i < count; i += AtOnce)
+        {
+            var batch = clients.Skip(i).Take(AtOnce).ToList();
+            var signed = await Task.WhenAll(batch.Select(c => Callback<SignInResult>(c.SignIn))).ConfigureAwait(false);
+            for (int j = 0; j < batch.Count; j++)
+            {
+                if (!signed[j].Ok) throw new InvalidOperationException("A bench player could not sign in: " + signed[j].Error);
+                players.Add((batch[j], signed[j].AccountId!));
+            }
+        }
+        return new BenchPlayers(players);
+    }
+
+    public static Task<T> Callback<T>(Action<Action<T>> start)
+    {
+        var tcs = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        start(r => tcs.TrySetResult(r));
+        return tcs.Task;
+    }
+
+    public static string PathOf(string id, int write) => $"users/{id}/user_info/{Keys[write % Keys.Length]}";
+
+    public static string ValueOf(int write) => write % 2 == 0 ? HeroLevels : write.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Every player keeps one frame on its way: the next goes out when the last is stored. Writes stored per second.</summary>
+    public async Task<double> ClosedLoopAsync(TimeSpan duration)
+    {
+        long stored = 0;
+        long counting = 0;
+        var stop = new CancellationTokenSource();
+        void Next((RemoteDatabaseClient Client, string Id) p, int n)
+        {
+            if (stop.IsCancellationRequested) return;
+            p.Client.Set(PathOf(p.Id, n), ValueOf(n), r =>
+            {
+                if (r.Ok && Volatile.Read(ref counting) == 1) Interlocked.Increment(ref stored);
+                Next(p, n + 1);
+            });
+            p.Client.EndFrame();
+        }
+        foreach (var p in All) Next(p, 0);
+        await Task.Delay(TimeSpan.FromSeconds(0.5)).ConfigureAwait(false);
+        var clock = Stopwatch.StartNew();
+        Volatile.Write(ref counting, 1);
+        await Task.Delay(duration).ConfigureAwait(false);
+        Volatile.Write(ref counting, 0);
+        double rate = Interlocked.Read(ref stored) / clock.Elapsed.TotalSeconds;
+        stop.Cancel();
+        await DrainAsync().ConfigureAwait(false);
+        return rate;
+    }
+
+    /// <summary>Waits until every player's writes are stored.</summary>
+    public async Task DrainAsync()
+    {
+        var end = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (All.Any(p => p.Client.PendingFrames > 0) && DateTime.UtcNow < end) await Task.Delay(20).ConfigureAwait(false);
+    }
+
+    /// <summary>Each player writes once a second, spread over the second. Milliseconds from each write to its acknowledgement.</summary>
+    public async Task<List<double>> PacedAsync(TimeSpan duration, Action<int>? everyTick = null)
+    {
+        var latencies = new List<double>();
+        var clock = Stopwatch.StartNew();
+        int n = All.Count;
+        long issued = 0;
+        long total = (long)(n * duration.TotalSeconds);
+        int tick = 0;
+        while (issued < total)
+        {
+            long due = Math.Min(total, (long)(clock.Elapsed.TotalSeconds * n));
+            for (; issued < due; issued++)
+            {
+                var (client, id) = All[(int)(issued % n)];
+                int write = (int)(issued / n);
+                long start = Stopwatch.GetTimestamp();
+                client.Set(PathOf(id, write), ValueOf(write), r =>
+                {
+                    double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                    if (r.Ok) lock (latencies) latencies.Add(ms);
+                });
+                client.EndFrame();
+            }
+            everyTick?.Invoke(tick++);
+            await Task.Delay(5).ConfigureAwait(false);
+        }
+        await DrainAsync().ConfigureAwait(false);
+        lock (latencies) return [.. latencies];
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await Task.WhenAll(All.Select(p => p.Client.CloseAsync(TimeSpan.FromSeconds(10)))).ConfigureAwait(false);
+    }
+}

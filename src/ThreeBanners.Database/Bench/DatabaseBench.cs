@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Globalization;
+using ThreeBanners.Database.Client;
+
+namespace ThreeBanners.Database.Bench;
+
+/// <summary>
+/// The database's figures for the playtest tool's bench: 2,000 players over loopback against a server
+/// process, each figure the median of several runs after a warm-up. Prints "name value unit" lines.
+/// </summary>
+public static class DatabaseBench
+{
+    public const int Players = 2000;
+    private const int Runs = 3;
+    private const int ChatSenders = 10;
+    private const double ChatLinesPerSecond = 4;
+    private static readonly TimeSpan ThroughputRun = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan PacedRun = TimeSpan.FromSeconds(6);
+
+    public static readonly string[] Names = ["db-writes", "db-share", "db-p99", "chat-p99"];
+
+    /// <summary>Runs the named figure (or all of them for null, "" or "db"); false when the name is not one of them.</summary>
+    public static bool Run(string? name, TextWriter output)
+    {
+        bool all = string.IsNullOrEmpty(name) || name == "db";
+        if (!all && !Names.Contains(name)) return false;
+        bool throughput = all || name is "db-writes" or "db-share";
+        bool paced = all || name is "db-p99" or "chat-p99";
+        RunAsync(throughput, paced, name, all, output).GetAwaiter().GetResult();
+        return true;
+    }
+
+    private static async Task RunAsync(bool throughput, bool paced, string? name, bool all, TextWriter output)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tb-bench-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using var server = ServerProcess.Start(Path.Combine(folder, "server"));
+            await using var players = await BenchPlayers.ConnectAsync(server.Address, Players).ConfigureAwait(false);
+            if (throughput)
+            {
+                var (writes, share) = await Throughput(players, folder).ConfigureAwait(false);
+                if (all || name == "db-writes") Print(output, "db-writes", writes, "writes/s");
+                if (all || name == "db-share") Print(output, "db-share", share, "ratio");
+            }
+            if (paced)
+            {
+                var (p99, chat) = await Paced(players).ConfigureAwait(false);
+                if (all || name == "db-p99") Print(output, "db-p99", p99, "ms");
+                if (all || name == "chat-p99") Print(output, "chat-p99", chat, "ms");
+            }
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+
+    private static async Task<(double Writes, double Share)> Throughput(BenchPlayers players, string folder)
+    {
+        var ids = players.All.Select(p => p.Id).ToList();
+        var rates = new List<double>();
+        var shares = new List<double>();
+        for (int run = 0; run <= Runs; run++)
+        {
+            double remote = await players.ClosedLoopAsync(ThroughputRun).ConfigureAwait(false);
+            double direct = DirectBaseline.WritesPerSecond(Path.Combine(folder, $"direct-{run}.sqlite"), ids, ThroughputRun);
+            if (run == 0) continue;
+            rates.Add(remote);
+            shares.Add(remote / direct);
+        }
+        return (Percentile.Median(rates), Percentile.Median(shares));
+    }
+
+    private static async Task<(double WriteP99, double ChatP99)> Paced(BenchPlayers players)
+    {
+        var senders = players.All.Take(ChatSenders).Select(p => p.Client).ToList();
+        for (int i = 0; i < senders.Count; i++)
+        {
+            var claimed = await BenchPlayers.Callback<NameResult>(d => senders[i].ClaimName("bench" + i.ToString(CultureInfo.InvariantCulture), d)).ConfigureAwait(false);
+            if (!claimed.Ok && claimed.Status != Protocol.ReplyStatus.AlreadyNamed) throw new InvalidOperationException("A chat sender has no name: " + claimed.Error);
+        }
+        using var chat = new ChatProbe(players.All.Select(p => (IDatabaseClient)p.Client));
+        await chat.ReadyAsync().ConfigureAwait(false);
+        var writeP99 = new List<double>();
+        var chatP99 = new List<double>();
+        for (int run = 0; run <= Runs; run++)
+        {
+            var clock = Stopwatch.StartNew();
+            int lines = 0;
+            var latencies = await players.PacedAsync(PacedRun, _ =>
+            {
+                while (lines < clock.Elapsed.TotalSeconds * ChatLinesPerSecond) chat.Send(senders[lines++ % senders.Count]);
+            }).ConfigureAwait(false);
+            await Task.Delay(TimeSpan.FromSeconds(1)).ConfigureAwait(false);
+            var arrivals = chat.TakeArrivals();
+            if (run == 0) continue;
+            writeP99.Add(Percentile.Of(latencies, 0.99));
+            chatP99.Add(Percentile.Of(arrivals, 0.99));
+        }
+        return (Percentile.Median(writeP99), Percentile.Median(chatP99));
+    }
+
+    private static void Print(TextWriter output, string name, double value, string unit)
+    {
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
+        output.Flush();
+    }
+}

@@ -1,0 +1,39 @@
+using ThreeBanners.Database.Tree;
+
+namespace ThreeBanners.Database.Chat;
+
+/// <summary>
+/// The shared chat text: lines "[name] : text" one after another. Before a line is added, a stored text
+/// of 300 characters or more keeps only its last 300, never starting inside a surrogate pair.
+/// </summary>
+public static class ChatBoard
+{
+    public static TreePath MessagePath { get; } = TreePath.Parse("Chat/Message");
+
+    /// <summary>Length (UTF-16 units) the old text is cut to before a line is added.</summary>
+    public const int KeptLength = 300;
+
+    /// <summary>Longest message text one line may carry.</summary>
+    public const int MaxMessageLength = 200;
+
+    public static string FormatLine(string senderName, string text) => string.Concat("[", senderName, "] : ", text);
+
+    public static string Cut(string stored)
+    {
+        if (stored.Length < KeptLength) return stored;
+        int start = stored.Length - KeptLength;
+        if (char.IsLowSurrogate(stored[start])) start++;
+        return stored[start..];
+    }
+
+    public static string Append(string stored, string senderName, string text) => Cut(stored) + FormatLine(senderName, text);
+
+    public static bool TryValidate(string? text, out string error)
+    {
+        error = "";
+        if (string.IsNullOrEmpty(text)) error = "an empty message";
+        else if (text.Length > MaxMessageLength) error = $"a message longer than {MaxMessageLength} characters";
+        else if (!LeafValue.IsWellFormed(text)) error = "a message with half a surrogate pair";
+        return error.Length == 0;
+    }
+}

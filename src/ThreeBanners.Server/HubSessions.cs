@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.SignalR;
+using ThreeBanners.Database.Access;
+
+namespace ThreeBanners.Server;
+
+/// <summary>One connection: who it is signed in as, and where its listened values go.</summary>
+internal sealed class HubSession(ConnectionSink sink)
+{
+    private volatile Caller caller = Caller.Guest;
+
+    public Caller Caller
+    {
+        get => caller;
+        set => caller = value;
+    }
+
+    public ConnectionSink Sink { get; } = sink;
+}
+
+/// <summary>The open connections. A connection starts as a guest and becomes a player by signing in.</summary>
+internal sealed class HubSessions(IHubContext<DatabaseHub> hub, ServerSettings settings)
+{
+    private readonly ConcurrentDictionary<string, HubSession> open = new(StringComparer.Ordinal);
+
+    public int Count => open.Count;
+
+    /// <summary>Connections dropped for not reading that have not finished closing yet.</summary>
+    public int Dropping => open.Values.Count(s => s.Sink.Dropped);
+
+    public void Open(HubCallerContext context)
+    {
+        var sink = new ConnectionSink(hub.Clients.Client(context.ConnectionId), context.Abort, settings.MaxUnsentValues);
+        open[context.ConnectionId] = new HubSession(sink);
+    }
+
+    public HubSession? Find(string connectionId) => open.GetValueOrDefault(connectionId);
+
+    public HubSession? Close(string connectionId) => open.TryRemove(connectionId, out var s) ? s : null;
+}

@@ -1,0 +1,49 @@
+using System.Text.Encodings.Web;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using ThreeBanners.Database.Core;
+using ThreeBanners.Database.Protocol;
+
+namespace ThreeBanners.Server;
+
+/// <summary>
+/// The web host: the hub at /db over the database. It listens on this machine only unless the standard
+/// ASP.NET Core settings (--urls, ASPNETCORE_URLS, Kestrel endpoints and certificates) say otherwise.
+/// </summary>
+internal static class ServerHost
+{
+    public static WebApplication Build(DatabaseCore core, ServerSettings settings, string? urls, string[] hostArgs)
+    {
+        var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = hostArgs });
+        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+        builder.Logging.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+        if (!string.IsNullOrWhiteSpace(urls)) builder.WebHost.UseUrls(urls);
+        else if (string.IsNullOrWhiteSpace(builder.Configuration["urls"]) && !builder.Configuration.GetSection("Kestrel:Endpoints").Exists())
+            builder.WebHost.UseUrls(ServerSettings.DefaultUrl);
+        builder.Services.AddSingleton(core);
+        builder.Services.AddSingleton(settings);
+        builder.Services.AddSingleton<HubSessions>();
+        builder.Services.AddSignalR(o =>
+        {
+            o.MaximumReceiveMessageSize = ProtocolInfo.MaxMessageBytes;
+            o.MaximumParallelInvocationsPerClient = 1;
+            o.EnableDetailedErrors = false;
+        }).AddJsonProtocol(o => o.PayloadSerializerOptions.Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
+        var app = builder.Build();
+        app.UseWebSockets();
+        // A client whose socket takes no data for seconds has stopped reading: it is closed, not waited for.
+        app.MapHub<DatabaseHub>(ProtocolInfo.HubPath, o =>
+        {
+            o.TransportSendTimeout = TimeSpan.FromSeconds(3);
+            o.WebSockets.CloseTimeout = TimeSpan.FromSeconds(1);
+        });
+        app.MapGet("/", () => "Three Banners database server");
+        var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("ThreeBanners.Database");
+        core.Problem += message => log.LogWarning("{Problem}", message);
+        return app;
+    }
+
+    /// <summary>The addresses the host really listens on (port 0 is replaced by the port it got).</summary>
+    public static IEnumerable<string> Addresses(WebApplication app) =>
+        app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses ?? [];
+}
