@@ -1,0 +1,33 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Look;
+
+namespace ThreeBanners.Game.Town;
+
+/// <summary>An entry of the piece panel: the picture on its grade's card and the pieces still free to pick.</summary>
+public sealed class PieceEntry : Button
+{
+    public PieceEntry(string name, RosterArt art) : base(name, "", new FlatButtonLook(new SKColor(0xf3, 0xe2, 0xbb), 12))
+    {
+        CaptionLabel.Visible = false;
+        Tile = Add(new GradeTile(name + ".Tile", art));
+        NameLabel = Add(new Label(name + ".Name") { Font = FontRole.SansBold, FontSize = 17, MinFontSize = 16, Color = ThemeColors.Ink });
+        PieceText = Add(new Label(name + ".PieceText") { Font = FontRole.SansBold, FontSize = 18, Color = ThemeColors.RedDark });
+    }
+
+    public int Item { get; set; } = -1;
+
+    public GradeTile Tile { get; }
+
+    public Label NameLabel { get; }
+
+    public Label PieceText { get; }
+
+    protected override void OnResized()
+    {
+        float s = Width - 12;
+        Tile.Bounds = SKRect.Create(6, 6, s, s);
+        NameLabel.Bounds = SKRect.Create(2, s + 6, Width - 4, 24);
+        PieceText.Bounds = SKRect.Create(2, s + 28, Width - 4, 22);
+    }
+}
