@@ -37,6 +37,7 @@ public static class GalleryWriter
             }
         }
         pictures += ArtSheets.Write(folder, log);
+        pictures += ScreenSheets.Write(Path.Combine(folder, "town"), problems);
         log.WriteLine($"gallery: {pictures} pictures in {folder}");
         foreach (var p in problems) log.WriteLine("  problem: " + p);
         return problems.Count == 0 ? 0 : 1;
