@@ -21,7 +21,9 @@ public static class ScreenSheets
         var screens = RosterGallery.Screens(art).Select(s => (s.Name, s.Root))
             .Concat(DrawGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(PieceGallery.Screens(art).Select(s => (s.Name, s.Root)))
-            .Concat(MissionGallery.Screens(art).Select(s => (s.Name, s.Root)));
+            .Concat(MissionGallery.Screens(art).Select(s => (s.Name, s.Root)))
+            .Concat(CentreGallery.Screens(art).Select(s => (s.Name, s.Root)))
+            .Concat(ContriGallery.Screens(art).Select(s => (s.Name, s.Root)));
         int written = 0;
         foreach (var (name, screen) in screens)
         {

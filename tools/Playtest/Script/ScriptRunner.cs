@@ -109,13 +109,16 @@ public sealed class ScriptRunner : IDisposable
     private void Start(string name)
     {
         if (game.IsRunning) throw new ScriptFailure("the game is already running");
+        const string StartButton = "ButtonStart";
         game.Launch();
-        // Run until the first scene has loaded and shows.
+        // Run until a scene shows with nothing loading; a title in front is passed by its start button.
         for (int i = 0; i < 60 * 30; i++)
         {
             game.Frame();
             var host = game.Host!;
-            if (host.Scenes.Active is not null && host.Scenes.Loading is null) return;
+            if (host.Scenes.Active is null || host.Scenes.Loading is not null) continue;
+            if (host.Ui?.FindByName(StartButton) is not { } start) return;
+            if (start.IsTappable) Tap(StartButton);
         }
         _ = name;
         throw new ScriptFailure("the game did not finish starting within 30 s");
