@@ -8,18 +8,24 @@ public static class GameBoot
     public const string TitleScene = "title";
     public const string WidgetsScene = "widgets";
 
+    /// <summary>The main screen at once, without the title in front: for checks of the main screen.</summary>
+    public const string MainScene = "main";
+
     public static void Start(GameHost host, GameOptions options)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         GameScene first = options.StartScene switch
         {
-            // The title and the sign-in will stand in front of the main screen.
-            TitleScene => new MainFrameScene(),
+            TitleScene => new Scenes.TitleScene(PlayScene),
+            MainScene => PlayScene(),
             WidgetsScene => new WidgetShowcaseScene(),
             _ => throw new ArgumentException(
-                $"There is no start scene '{options.StartScene}'; use \"{TitleScene}\" or \"{WidgetsScene}\".", nameof(options)),
+                $"There is no start scene '{options.StartScene}'; use \"{TitleScene}\", \"{MainScene}\" or \"{WidgetsScene}\".", nameof(options)),
         };
         host.Scenes.Start(first);
     }
+
+    /// <summary>The scene the title's start button loads.</summary>
+    private static GameScene PlayScene() => new MainFrameScene();
 }

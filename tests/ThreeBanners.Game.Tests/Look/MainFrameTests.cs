@@ -13,7 +13,7 @@ public class MainFrameTests
     [Fact]
     public void The_title_start_opens_the_frame_with_the_field_left_to_the_camera()
     {
-        using var session = ScreenShots.Launch("title");
+        using var session = ScreenShots.Launch("main");
         var game = session.Game;
         var scene = Scene(game);
 
@@ -27,7 +27,7 @@ public class MainFrameTests
     [Fact]
     public void Tabs_buffs_and_cards_report_taps_by_number()
     {
-        using var session = ScreenShots.Launch("title");
+        using var session = ScreenShots.Launch("main");
         var game = session.Game;
         var frame = Scene(game).Frame;
         var seen = new List<string>();
@@ -60,7 +60,7 @@ public class MainFrameTests
     [Fact]
     public void Idle_frames_allocate_nothing()
     {
-        using var session = ScreenShots.Launch("title");
+        using var session = ScreenShots.Launch("main");
         var game = session.Game;
         var host = game.Host!;
         var scene = Scene(game);

@@ -1,0 +1,161 @@
+using System.Globalization;
+using SkiaSharp;
+using ThreeBanners.Game.Data;
+using ThreeBanners.Game.Look;
+using ThreeBanners.Game.Look.MainScreen;
+
+namespace ThreeBanners.Game.Battle;
+
+/// <summary>
+/// Copies the stage battle's board onto the main screen's deck, strip and header every frame, and sends
+/// the deck's presses back to the battle and the buffs.
+/// </summary>
+public sealed class StageDeckBinder
+{
+    private readonly MainFrameView frame;
+    private readonly StageField stage;
+    private readonly SpriteManager sprites;
+    private readonly int[] shownHeroes = [-2, -2, -2, -2, -2, -2];
+    private readonly int[] shownEnemies = [-2, -2, -2, -2, -2, -2];
+
+    public StageDeckBinder(MainFrameView frame, StageField stage, SpriteManager sprites)
+    {
+        this.frame = frame;
+        this.stage = stage;
+        this.sprites = sprites;
+        Result = frame.Add(new StageResultView());
+        Result.Next.Click += _ => stage.Battle.ButtonConfirmWin(stage.Battle.NextButtonNum);
+        Result.Retry.Click += _ => stage.Battle.ButtonContinueStage();
+        Result.Before.Click += _ => stage.Battle.ButtonBeforeStage();
+        frame.Deck.Heroes.CardClicked += stage.Battle.PressHeroSkill;
+        frame.Deck.Buffs.BuffClicked += n =>
+        {
+            var buffs = stage.Buffs;
+            if (n >= BuffManager.Count) stage.Battle.ButtonAutoLoop();
+            else if (buffs.Buttons[n].Interactable) buffs.ButtonBuff(n);
+            if (n == BuffManager.Premium && buffs.NoticeShown) frame.Confirm.Ask(buffs.NoticeTxt, buffs.ButtonStartBuff, buffs.ButtonCloseBuff);
+        };
+        frame.Strip.ScenarioButton.Click += _ =>
+        {
+            stage.Stage.ButtonOpenCurrentScenario();
+            frame.Confirm.Ask(GotoHighestQuestion, stage.Stage.ButtonGotoCurrentScenario, stage.Stage.ButtonCloseCurrentScenario);
+        };
+        // Gold comes with every kill: a line that rises over the field's foot, not a panel over the battle.
+        stage.Battle.GoldNoticed += text => frame.Numbers.Show(text, GoldNoticeAt, ThemeColors.GoldLight);
+    }
+
+    private static readonly SKPoint GoldNoticeAt = new(MainLayout.Width / 2, MainLayout.Field.Bottom - 40);
+
+    public const string GotoHighestQuestion = "가장 높은 시나리오로 이동하시겠습니까?";
+
+    public StageResultView Result { get; }
+
+    private GameData Game => stage.Game;
+
+    public void Update()
+    {
+        var battle = stage.Battle;
+        var deck = frame.Deck;
+        var b = battle.Board;
+        deck.Gauges.Own.Value = Share(battle.HeroGauge);
+        deck.Gauges.Own.Text = b.HeroSkillTxt;
+        deck.Gauges.Enemy.Value = Share(battle.EnemyGauge);
+        deck.Gauges.Enemy.Text = b.EnemySkillTxt;
+        for (int i = 0; i < BattleManager.Slots; i++) UpdateHero(i, battle);
+        var plates = stage.Stage.eGenerateMgr.Plates;
+        for (int i = 0; i < plates.Length; i++) UpdateEnemy(i, plates[i]);
+        var buffs = stage.Buffs;
+        for (int i = 0; i < BuffManager.Count; i++)
+        {
+            var button = deck.Buffs.Buttons[i];
+            var s = buffs.Buttons[i];
+            button.IsOn = buffs.isBuff[i] && i != BuffManager.Premium;
+            button.StatusText = s.StatusShown ? s.StatusTxt : "";
+            button.LockMask.FillAmount = s.BlockMaskShown ? 1f - s.MaskFill : 0f;
+        }
+        deck.Buffs.Repeat.IsOn = battle.isAutoLoop;
+        UpdateStrip();
+        UpdateHeader();
+        Result.Show(b);
+        ShowBuffPanels(buffs);
+        if (b.NoticeShown && !frame.Notice.IsShowing) frame.Notice.Show(b.NoticeTxt, BattleManager.NoticeSeconds);
+        if (stage.Stage.LockNoticeShown && !frame.Notice.IsShowing) frame.Notice.Show(stage.Stage.NoticeTxt, StageManager.LockNoticeSeconds);
+    }
+
+    private bool rewardShown;
+
+    // What a watched advert paid, once per payment.
+    private void ShowBuffPanels(BuffManager buffs)
+    {
+        if (buffs.RewardShown && !rewardShown) frame.Reward.Show([new RewardItem(buffs.RewardTxt, Icon: null)]);
+        rewardShown = buffs.RewardShown;
+    }
+
+    private static float Share(SkillGauge g) => g.Max > 0 ? g.Value / g.Max : 0;
+
+    private void UpdateHero(int i, BattleManager battle)
+    {
+        var card = frame.Deck.Heroes.Cards[i];
+        int h = stage.Equip.heroEquipArr[i];
+        if (shownHeroes[i] != h)
+        {
+            shownHeroes[i] = h;
+            card.IsEmpty = h < 0;
+            if (h >= 0)
+            {
+                card.HeroName = Game.HeroTexts.GetHeroName(h);
+                card.Face.Picture.Sprite = sprites.GetHeroFaceSprite(h);
+                card.Nation = NationIndex(Game.HeroCatalog.NationOf(h).Name);
+                var grade = Game.Heroes.GetGrade(h);
+                card.Grade.Text = grade.Letter;
+                card.Grade.Tier = (GradeTier)Math.Min(grade.Number, (int)GradeTier.Gold);
+            }
+        }
+        if (h < 0) return;
+        card.Level = Game.Heroes.heroLevel[h].ToString(CultureInfo.InvariantCulture);
+        var s = battle.Board.Heroes[i];
+        card.Ready = battle.isBattleStart && s.Interactable;
+        card.Bar.Value = s.Hp;
+        card.Cooldown.FillAmount = !battle.isBattleStart ? 0f : s.DeadShown ? 1f - s.DeadMaskFill * 0.999f : battle.HeroSlots.isSkill[i] ? 1f - s.SkillMaskFill : 0f;
+    }
+
+    private static int NationIndex(string name)
+    {
+        for (int n = 0; n < 4; n++)
+            if (NationLook.Name(n) == name) return n;
+        return 3;
+    }
+
+    private void UpdateEnemy(int i, EnemyPlateBoard plate)
+    {
+        var view = frame.Deck.Enemies.Plates[i];
+        if (shownEnemies[i] == plate.Kind) return;
+        shownEnemies[i] = plate.Kind;
+        view.Visible = plate.Shown;
+        if (!plate.Shown) return;
+        view.EnemyName = plate.Name;
+        view.IsBoss = plate.IsGeneral;
+        view.Face.Picture.Sprite = sprites.GetEnemyFaceSprite(plate.Kind, plate.FaceSet);
+    }
+
+    private void UpdateStrip()
+    {
+        var header = Game.Stage;
+        var strip = frame.Strip;
+        if (header.StageNumText is { } num) strip.Title = num + " " + header.StageNameText;
+        if (header.StageSlider is { } slider) strip.Progress.Value = slider / (float)StageHeader.BlockLength;
+    }
+
+    private void UpdateHeader()
+    {
+        var c = Game.Data.Counters;
+        var h = frame.Header;
+        if (c.Text(MainCounter.Gold) is { } gold) h.Gold.Amount = gold;
+        if (c.Text(MainCounter.Food) is { } food) h.Food.Amount = food;
+        if (c.Text(MainCounter.Special) is { } special) h.Premium.Amount = special;
+        if (c.Text(MainCounter.Contri) is { } contri) h.Merit.Amount = contri;
+        if (c.Text(MainCounter.UserName) is { } name) h.PlayerName = name;
+        if (c.Text(MainCounter.Level) is { } level) h.Level = "Lv." + level;
+        if (c.ExperienceBarMax is > 0 and { } max && c.ExperienceBarValue is { } value) h.Exp.Value = value / (float)max;
+    }
+}

@@ -1,0 +1,90 @@
+using ThreeBanners.Engine.Drawing;
+using ThreeBanners.Engine.Scene;
+using ThreeBanners.Game.Data;
+using ThreeBanners.Game.Look;
+using ThreeBanners.Game.Look.Effects;
+using ThreeBanners.Game.Look.Figures;
+using ThreeBanners.Game.Look.Icons;
+using ThreeBanners.Game.Look.MainScreen;
+using ThreeBanners.Game.Look.Scenery;
+using ThreeBanners.Game.Look.Sound;
+using ThreeBanners.Game.Units;
+
+namespace ThreeBanners.Game.Battle;
+
+/// <summary>
+/// The stage battle on the main screen: the field drawn with figures, castles, scenery and floating
+/// numbers, the deck bound to the battle, and the camera of the field following the battle camera.
+/// </summary>
+public sealed class StageScreen : Component, IFrameUpdate
+{
+    private readonly MainFrameView frame;
+    private readonly WorldRenderer renderer;
+    private readonly SceneryLibrary scenery;
+    private BackgroundSet? background;
+    private StageDeckBinder? binder;
+
+    private StageScreen(MainFrameView frame, WorldRenderer renderer, SceneryLibrary scenery)
+    {
+        this.frame = frame;
+        this.renderer = renderer;
+        this.scenery = scenery;
+    }
+
+    public StageField Stage { get; private set; } = null!;
+
+    /// <summary>Builds the battle of a new game into the host's world and binds it to the frame.</summary>
+    public static StageScreen Create(GameHost host, MainFrameView frame, WorldRenderer renderer, GameData? game = null)
+    {
+        var world = host.World;
+        var svg = new SvgLibrary();
+        var figures = new FigureLibrary(svg);
+        var effects = new EffectLibrary(world, host.Fonts);
+        var scenery = new SceneryLibrary(svg, host.Fonts);
+        var sprites = new SpriteManager(figures, new IconLibrary(svg, host.Fonts));
+        var sounds = new SoundForwarding(SoundManager.Create(world, host.Mixer, SoundCatalog.StartRendering(), host.Platform.Settings));
+        FloatingStyles.RegisterAll(host.FloatingTexts);
+        var looks = new FieldLooks(figures, effects, scenery);
+        var grid = new WeaponEquipGrid();
+        if (game is null)
+        {
+            game = new GameData(grid);
+            NewPlayerState.Apply(game);
+        }
+        var presentation = new UnitPresentation { Sounds = sounds, Effects = new UnitEffects(effects), Looks = looks, Numbers = host.FloatingTexts };
+        var services = new StageBattleServices { Settings = host.Platform.Settings, Sounds = sounds };
+        var stage = new StageField(world, game, grid, services, new StageFieldParts
+        {
+            Presentation = presentation,
+            ScreenSounds = sounds,
+            Notice = frame.Notice,
+            LootLook = (drop, template) => LootFade.Dress(drop, template, effects),
+        });
+        // Made after the field, so that it reads the battle camera after the camera has moved.
+        var screen = world.Create("StageScreen").Add(new StageScreen(frame, renderer, scenery));
+        looks.EnemyFaceSet = () => StageDress.FaceSet(stage.Stage.Dress.Colour(game.Data.GetStageNum()));
+        screen.Stage = stage;
+        screen.binder = new StageDeckBinder(frame, stage, sprites);
+        stage.Stage.Dressed += screen.ShowBackground;
+        if (game.Data.GetStageNum() < 1) game.Data.SetStageNum(1);
+        if (Array.TrueForAll(stage.Equip.heroEquipArr, h => h < 0)) NewPlayerState.PlaceHeroes(stage.Equip);
+        stage.StartGame();
+        screen.FrameUpdate(0);
+        return screen;
+    }
+
+    private void ShowBackground()
+    {
+        background?.RemoveFrom(renderer);
+        background = scenery.Background(Stage.Stage.Background, FieldFrame.Stage);
+        background.AddTo(renderer);
+    }
+
+    public void FrameUpdate(float dt)
+    {
+        binder?.Update();
+        var camera = frame.Field.Camera;
+        camera.PreviousPosition = camera.Position;
+        camera.Position = Stage.Camera.Position;
+    }
+}

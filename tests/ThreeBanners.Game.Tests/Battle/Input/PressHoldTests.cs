@@ -1,0 +1,85 @@
+using ThreeBanners.Game.Battle;
+using ThreeBanners.Game.Tests.Battle.Stage;
+
+namespace ThreeBanners.Game.Tests.Battle.Input;
+
+public class PressHoldTests
+{
+    private sealed class Panel : ISkillInfoPanel, IPieceSelection
+    {
+        public List<string> Log { get; } = [];
+
+        public bool isDown { get; set; }
+
+        public void ShowSkillInfo(int hIndex) => Log.Add("show " + hIndex);
+
+        public void CloseSkillInfo() => Log.Add("close");
+
+        public void ButtonSelectPiece(int index) => Log.Add("piece " + index);
+
+        public void ButtonPointUp() => Log.Add("up");
+    }
+
+    [Fact]
+    public void A_hold_outside_a_battle_shows_the_skill_until_release_and_a_battle_freezes_the_hold()
+    {
+        var f = new StageFixture();
+        var panel = new Panel();
+        var hold = f.World.Create("ButtonPress").Add(new ButtonPressManager(f.Battle, panel) { heroIndex = 4 });
+        hold.PointerDown();
+        f.Run(0.06f);
+        Assert.Equal(3, panel.Log.Count(l => l == "show 4"));
+        f.Stage.StartGame();
+        hold.PointerUp();
+        f.Run(0.04f);
+        Assert.DoesNotContain("close", panel.Log);
+        f.Battle.BattleStop(0);
+        hold.PointerDown();
+        hold.PointerUp();
+        f.Run(0.02f);
+        Assert.Single(panel.Log, l => l == "close");
+    }
+
+    [Fact]
+    public void An_empty_slot_shows_and_hides_nothing()
+    {
+        var f = new StageFixture();
+        var panel = new Panel();
+        var hold = f.World.Create("ButtonPress").Add(new ButtonPressManager(f.Battle, panel));
+        hold.PointerDown();
+        f.Run(0.04f);
+        hold.PointerUp();
+        f.Run(0.04f);
+        Assert.Empty(panel.Log);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void A_held_piece_entry_selects_one_piece_a_frame_while_batch_selection_is_on(bool batch, int pieces)
+    {
+        var f = new StageFixture();
+        var panel = new Panel { isDown = batch };
+        var entry = f.World.Create("SelectButton_07").Add(new PointControl(panel, "SelectButton_07"));
+        entry.PointerDown();
+        f.Run(0.06f);
+        entry.PointerUp();
+        f.Run(0.04f);
+        Assert.Equal(pieces, panel.Log.Count(l => l == "piece 7"));
+        Assert.Single(panel.Log, l => l == "up");
+    }
+
+    [Fact]
+    public void A_held_treasure_entry_selects_by_its_index_and_its_release_tells_nothing()
+    {
+        var f = new StageFixture();
+        var panel = new Panel { isDown = true };
+        var entry = f.World.Create("SelectButton_42").Add(new WeaponPointControl(panel, "SelectButton_42"));
+        entry.PointerDown();
+        f.Run(0.04f);
+        entry.PointerUp();
+        f.Run(0.04f);
+        Assert.Equal(42, entry.wIndex);
+        Assert.Equal(["piece 42", "piece 42"], panel.Log);
+    }
+}
