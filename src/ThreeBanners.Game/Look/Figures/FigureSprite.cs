@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
+using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Look.Figures;
 
@@ -66,6 +67,6 @@ internal sealed class FigureSprite : ISprite
         int h = Math.Max(1, (int)MathF.Round(w * view.Height / view.Width));
         picture ??= svg.Picture(key, () => figure.Parts.RestDocument(view));
         var image = svg.Raster(key, picture, w, h);
-        canvas.DrawImage(image, destination, Sampling, paint);
+        canvas.DrawImage(image, destination, Sampling, paint ?? ImagePaint.Plain);
     }
 }

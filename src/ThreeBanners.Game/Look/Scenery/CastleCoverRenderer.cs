@@ -61,16 +61,32 @@ public sealed class CastleCoverRenderer : Renderer
         canvas.Scale(1 / density);
         font.Typeface = fonts.SansBold;
         font.Size = Math.Max(16, 0.085f * density);
-        float w = font.MeasureText(castle.HpText);
+        if (label is null || labelText != castle.HpText || labelSize != font.Size)
+        {
+            // Laid out again only when the text or its size changes: a blob a frame is garbage a frame.
+            label?.Dispose();
+            label = SKTextBlob.Create(castle.HpText, font);
+            labelText = castle.HpText;
+            labelSize = font.Size;
+            labelWidth = font.MeasureText(castle.HpText);
+        }
         text.Color = castle.HpRed ? new SKColor(0xff, 0x5a, 0x46) : new SKColor(0xff, 0xf6, 0xdf);
         outline.StrokeWidth = font.Size * 0.2f;
-        canvas.DrawText(castle.HpText, -w / 2, 0, SKTextAlign.Left, font, outline);
-        canvas.DrawText(castle.HpText, -w / 2, 0, SKTextAlign.Left, font, text);
+        if (label is not null)
+        {
+            canvas.DrawText(label, -labelWidth / 2, 0, outline);
+            canvas.DrawText(label, -labelWidth / 2, 0, text);
+        }
         canvas.Restore();
     }
 
+    private SKTextBlob? label;
+    private string? labelText;
+    private float labelSize, labelWidth;
+
     protected override void OnDestroy()
     {
+        label?.Dispose();
         image.ColorFilter = null;
         foreach (var p in new[] { image, well, rim, fill, text, outline }) p.Dispose();
         font.Dispose();

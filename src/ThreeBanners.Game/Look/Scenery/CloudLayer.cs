@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
+using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Look.Scenery;
 
@@ -41,8 +42,10 @@ public sealed class CloudLayer : IWorldLayer, IDisposable
     /// <summary>Clouds of one sky, far to near in drawing order.</summary>
     public int Count => clouds.Length;
 
-    private SKPicture Picture(int variant) =>
-        pictures[variant] ??= svg.Picture(keys[variant], () => Shape(variant));
+    private SKPicture Picture(int variant) => pictures[variant] ?? MakePicture(variant);
+
+    // Apart from the look-up, so the capturing lambda is only made on the first draw.
+    private SKPicture MakePicture(int variant) => pictures[variant] = svg.Picture(keys[variant], () => Shape(variant));
 
     private string Shape(int variant)
     {

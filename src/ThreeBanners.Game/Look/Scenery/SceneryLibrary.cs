@@ -59,14 +59,21 @@ public sealed class SceneryLibrary : IDisposable
     {
         int i = broken ? 1 : 0;
         var key = look.BodyKeys[i];
-        return (key, look.Bodies[i] ??= Svg.Picture(key, () => CastleArt.Body(look.Style, broken, look.Key)));
+        return (key, look.Bodies[i] ?? MakeBody(look, broken, i));
     }
+
+    // Apart from the look-ups, so the capturing lambdas are only made on the first draw.
+    private SKPicture MakeBody(CastleLook look, bool broken, int i) =>
+        look.Bodies[i] = Svg.Picture(look.BodyKeys[i], () => CastleArt.Body(look.Style, broken, look.Key));
+
+    private SKPicture MakeCover(CastleLook look, bool broken, int i) =>
+        look.Covers[i] = Svg.Picture(look.CoverKeys[i], () => CastleParapet.Paint(look.Style, broken, look.Key));
 
     internal (string Key, SKPicture Picture) CastleCover(CastleLook look, bool broken)
     {
         int i = broken ? 1 : 0;
         var key = look.CoverKeys[i];
-        return (key, look.Covers[i] ??= Svg.Picture(key, () => CastleParapet.Paint(look.Style, broken, look.Key)));
+        return (key, look.Covers[i] ?? MakeCover(look, broken, i));
     }
 
     public IReadOnlyList<BackgroundTheme> Themes { get; }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
+using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Look.Scenery;
 
@@ -73,7 +74,7 @@ public sealed class StripLayer : IWorldLayer
             var image = cache.Get(Key, pic, i, density, context.RealTime);
             var dest = new SKRect(x / deviceScale, top / deviceScale,
                 (x + image.Width) / deviceScale, (top + image.Height) / deviceScale);
-            canvas.DrawImage(image, dest, Sampling);
+            canvas.DrawImage(image, dest, Sampling, ImagePaint.Plain);
         }
     }
 
