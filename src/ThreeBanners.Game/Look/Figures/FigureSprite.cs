@@ -1,6 +1,5 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
-using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Look.Figures;
 
@@ -67,6 +66,6 @@ internal sealed class FigureSprite : ISprite
         int h = Math.Max(1, (int)MathF.Round(w * view.Height / view.Width));
         picture ??= svg.Picture(key, () => figure.Parts.RestDocument(view));
         var image = svg.Raster(key, picture, w, h);
-        canvas.DrawImage(image, destination, Sampling, paint ?? ImagePaint.Plain);
+        canvas.DrawImage(image, destination, Sampling, paint);
     }
 }

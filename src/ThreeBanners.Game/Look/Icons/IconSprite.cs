@@ -1,6 +1,5 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
-using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Look.Icons;
 
@@ -43,6 +42,6 @@ public sealed class IconSprite : ISprite
         int w = Math.Clamp((int)MathF.Ceiling(rect.Width * pixelsPerUnit), 1, MaxPixels);
         int h = Math.Clamp((int)MathF.Ceiling(rect.Height * pixelsPerUnit), 1, MaxPixels);
         var image = library.Raster(Key, Picture, w, h);
-        canvas.DrawImage(image, destination, Sampling, paint ?? ImagePaint.Plain);
+        canvas.DrawImage(image, destination, Sampling, paint);
     }
 }

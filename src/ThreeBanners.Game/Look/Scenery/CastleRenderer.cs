@@ -2,7 +2,6 @@ using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Scene;
 using ThreeBanners.Game.Units;
-using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Look.Scenery;
 
@@ -157,7 +156,7 @@ public sealed class CastleRenderer : Renderer, ICastleLook
         var raster = scenery.Svg.Raster(art.Key, art.Picture, (int)MathF.Ceiling(rect.Width * density), (int)MathF.Ceiling(rect.Height * density));
         canvas.Save();
         if (look.FacesLeft) canvas.Scale(-1, 1);
-        canvas.DrawImage(raster, rect, Sampling, paint ?? ImagePaint.Plain);
+        canvas.DrawImage(raster, rect, Sampling, paint);
         canvas.Restore();
     }
 

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
-using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Look.Scenery;
 
@@ -74,7 +73,7 @@ public sealed class StripLayer : IWorldLayer
             var image = cache.Get(Key, pic, i, density, context.RealTime);
             var dest = new SKRect(x / deviceScale, top / deviceScale,
                 (x + image.Width) / deviceScale, (top + image.Height) / deviceScale);
-            canvas.DrawImage(image, dest, Sampling, ImagePaint.Plain);
+            canvas.DrawImage(image, dest, Sampling);
         }
     }
 
