@@ -36,11 +36,40 @@ public class ImageBox : Control
         HitTestVisible = false;
     }
 
-    public ISprite? Sprite { get; set; }
+    private ISprite? sprite;
+    private SKImage? image;
+    private DrawInto? drawer;
 
-    public SKImage? Image { get; set; }
+    // The picture last given wins: a face set by the battle replaces the stand-in drawing of the frame.
+    public ISprite? Sprite
+    {
+        get => sprite;
+        set
+        {
+            sprite = value;
+            if (value is not null) (image, drawer) = (null, null);
+        }
+    }
 
-    public DrawInto? Drawer { get; set; }
+    public SKImage? Image
+    {
+        get => image;
+        set
+        {
+            image = value;
+            if (value is not null) (sprite, drawer) = (null, null);
+        }
+    }
+
+    public DrawInto? Drawer
+    {
+        get => drawer;
+        set
+        {
+            drawer = value;
+            if (value is not null) (sprite, image) = (null, null);
+        }
+    }
 
     /// <summary>Tints a sprite or image; the colour of the box when there is no picture.</summary>
     public SKColor Color { get; set; } = SKColors.White;

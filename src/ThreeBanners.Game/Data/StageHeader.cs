@@ -54,6 +54,9 @@ public sealed class StageHeader
     public string? StageNameText { get; private set; }
     public int? StageSlider { get; private set; }
     public string? BossNameText { get; private set; }
+
+    /// <summary>The enemy kind of the block's guarding general, for its portrait; -1 before the first stage.</summary>
+    public int BossKind { get; private set; } = -1;
     public string? BossStageText { get; private set; }
     public string? BossSpecialText { get; private set; }
     public bool? BossSpecialShown { get; private set; }
@@ -79,7 +82,8 @@ public sealed class StageHeader
         {
             int block = Block(n);
             StageNameText = table.ChapterName(n);
-            BossNameText = names.GetEnemyName(table.BossKind(block), BareNameStage);
+            BossKind = table.BossKind(block);
+            BossNameText = names.GetEnemyName(BossKind, BareNameStage);
             BossStageText = Plain(block * BlockLength) + "장";
         }
         bossStageSpecial = FirstClearBonus;

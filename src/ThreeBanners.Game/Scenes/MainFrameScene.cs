@@ -30,7 +30,6 @@ public sealed class MainFrameScene : GameScene
         Ui.Add(Frame);
         Field.FloatingTexts = host.FloatingTexts;
         Field.DeviceScale = host.DeviceScale;
-        MainFrameExample.Fill(Frame);
         Battle = StageScreen.Create(host, Frame, Field);
     }
 

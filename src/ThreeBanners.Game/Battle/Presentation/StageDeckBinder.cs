@@ -144,7 +144,14 @@ public sealed class StageDeckBinder
         var strip = frame.Strip;
         if (header.StageNumText is { } num) strip.Title = num + " " + header.StageNameText;
         if (header.StageSlider is { } slider) strip.Progress.Value = slider / (float)StageHeader.BlockLength;
+        if (header.BossKind != shownBoss && header.BossKind >= 0)
+        {
+            shownBoss = header.BossKind;
+            strip.BossFace.Picture.Sprite = sprites.GetEnemyFaceSprite(shownBoss, 0);
+        }
     }
+
+    private int shownBoss = -1;
 
     private void UpdateHeader()
     {
@@ -155,6 +162,8 @@ public sealed class StageDeckBinder
         if (c.Text(MainCounter.Special) is { } special) h.Premium.Amount = special;
         if (c.Text(MainCounter.Contri) is { } contri) h.Merit.Amount = contri;
         if (c.Text(MainCounter.UserName) is { } name) h.PlayerName = name;
+        // The player is the lord of the first hero.
+        if (h.Portrait.Picture.Sprite is null) h.Portrait.Picture.Sprite = sprites.GetHeroFaceSprite(0);
         if (c.Text(MainCounter.Level) is { } level) h.Level = "Lv." + level;
         if (c.ExperienceBarMax is > 0 and { } max && c.ExperienceBarValue is { } value) h.Exp.Value = value / (float)max;
     }
