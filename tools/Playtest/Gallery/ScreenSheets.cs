@@ -23,7 +23,8 @@ public static class ScreenSheets
             .Concat(PieceGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(MissionGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(CentreGallery.Screens(art).Select(s => (s.Name, s.Root)))
-            .Concat(ContriGallery.Screens(art).Select(s => (s.Name, s.Root)));
+            .Concat(ContriGallery.Screens(art).Select(s => (s.Name, s.Root)))
+            .Concat(SettingGallery.Screens(art).Select(s => (s.Name, s.Root)));
         int written = 0;
         foreach (var (name, screen) in screens)
         {
