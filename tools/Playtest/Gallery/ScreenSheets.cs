@@ -24,7 +24,8 @@ public static class ScreenSheets
             .Concat(MissionGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(CentreGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(ContriGallery.Screens(art).Select(s => (s.Name, s.Root)))
-            .Concat(SettingGallery.Screens(art).Select(s => (s.Name, s.Root)));
+            .Concat(SettingGallery.Screens(art).Select(s => (s.Name, s.Root)))
+            .Concat(ShopGallery.Screens(art).Select(s => (s.Name, s.Root)));
         int written = 0;
         foreach (var (name, screen) in screens)
         {
