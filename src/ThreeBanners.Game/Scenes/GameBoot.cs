@@ -17,15 +17,12 @@ public static class GameBoot
         ArgumentNullException.ThrowIfNull(options);
         GameScene first = options.StartScene switch
         {
-            TitleScene => new Scenes.TitleScene(PlayScene),
-            MainScene => PlayScene(),
+            TitleScene => new Scenes.TitleScene(() => new MainFrameScene(options)),
+            MainScene => new MainFrameScene(),
             WidgetsScene => new WidgetShowcaseScene(),
             _ => throw new ArgumentException(
                 $"There is no start scene '{options.StartScene}'; use \"{TitleScene}\", \"{MainScene}\" or \"{WidgetsScene}\".", nameof(options)),
         };
         host.Scenes.Start(first);
     }
-
-    /// <summary>The scene the title's start button loads.</summary>
-    private static GameScene PlayScene() => new MainFrameScene();
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Scene;
 using ThreeBanners.Game.Battle;
+using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Look.MainScreen;
+using ThreeBanners.Game.Online;
 
 namespace ThreeBanners.Game.Scenes;
 
@@ -11,7 +13,15 @@ namespace ThreeBanners.Game.Scenes;
 /// </summary>
 public sealed class MainFrameScene : GameScene
 {
+    private readonly GameOptions? options;
+
+    /// <summary>With options, the player's record is signed in, loaded and saved; without, a new player plays unsaved.</summary>
+    public MainFrameScene(GameOptions? options = null) => this.options = options;
+
     public override string Name => "main";
+
+    /// <summary>The sign-in and the record, when this scene plays a stored account.</summary>
+    public GameSession? Session { get; private set; }
 
     public MainFrameView Frame { get; } = new();
 
@@ -30,7 +40,24 @@ public sealed class MainFrameScene : GameScene
         Ui.Add(Frame);
         Field.FloatingTexts = host.FloatingTexts;
         Field.DeviceScale = host.DeviceScale;
-        Battle = StageScreen.Create(host, Frame, Field);
+        if (options is null)
+        {
+            Battle = StageScreen.Create(host, Frame, Field);
+            return;
+        }
+        var grid = new WeaponEquipGrid();
+        var game = new GameData(grid);
+        Session = new GameSession(host, options, game);
+        var online = new StageBattleServices
+        {
+            Settings = host.Platform.Settings,
+            Saves = Session.Db,
+            StageSaves = Session.Db,
+            Recheck = Session.Db,
+        };
+        Battle = StageScreen.Create(host, Frame, Field, game, online, startNow: false);
+        Session.Start(Battle.Stage.Equip, new ScenePlayStart(Battle));
+        Ui.Add(new StartGateView(Session));
     }
 
     public override void Draw(SKCanvas canvas, GameHost host)
@@ -45,11 +72,21 @@ public sealed class MainFrameScene : GameScene
         else Battle?.Stage.Buffs.OnResume();
     }
 
-    public override void OnFocus(bool focused) => OnPause(!focused);
+    public override void OnFocus(bool focused)
+    {
+        OnPause(!focused);
+        Session?.OnFocus(focused);
+    }
 
     public override Task OnQuit()
     {
         Battle?.Stage.Buffs.OnPause();
-        return Task.CompletedTask;
+        return Session?.CloseAsync() ?? Task.CompletedTask;
+    }
+
+    /// <summary>What the game start asks of this scene once the record is in.</summary>
+    private sealed class ScenePlayStart(StageScreen battle) : IPlayStart
+    {
+        public void StartStageBattle() => battle.StartFirstBattle();
     }
 }

@@ -8,6 +8,8 @@ public static class GalleryStops
     public static readonly IReadOnlyList<GalleryStop> All =
     [
         new("main-frame", "title"),
+        new("name-entry", "title", "start"),
+        new("name-entry-typed", "title", "start", "tap UserNameInput", "type 조맹덕"),
         new("widgets", "widgets"),
         new("widgets-notice", "widgets", "tap ButtonShowNotice"),
         new("widgets-confirm", "widgets", "tap ButtonShowConfirm"),

@@ -19,7 +19,7 @@ public static class GalleryWriter
             var runner = new ScriptRunner(TextWriter.Null, 1, startScene: stop.Scene);
             try
             {
-                runner.Execute("start gallery");
+                if (stop.Steps.FirstOrDefault()?.StartsWith("start", StringComparison.Ordinal) != true) runner.Execute("start 갤러리");
                 foreach (var line in stop.Steps) runner.Execute(line);
                 runner.Game.Run(1f); // let panels finish easing in
                 var file = Path.Combine(folder, stop.Name + ".png");

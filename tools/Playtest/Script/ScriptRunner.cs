@@ -1,6 +1,7 @@
 using System.Globalization;
 using SkiaSharp;
 using ThreeBanners.Engine.Platform;
+using ThreeBanners.Game.Scenes;
 using ThreeBanners.Playtest.Headless;
 
 namespace ThreeBanners.Playtest.Script;
@@ -111,16 +112,33 @@ public sealed class ScriptRunner : IDisposable
         if (game.IsRunning) throw new ScriptFailure("the game is already running");
         const string StartButton = "ButtonStart";
         game.Launch();
-        // Run until a scene shows with nothing loading; a title in front is passed by its start button.
+        bool named = false;
+        // Pass the title by its start button, enter the name if the account is new, and run until the
+        // cover over the main screen has gone: the stage battle has begun.
         for (int i = 0; i < 60 * 30; i++)
         {
             game.Frame();
             var host = game.Host!;
             if (host.Scenes.Active is null || host.Scenes.Loading is not null) continue;
-            if (host.Ui?.FindByName(StartButton) is not { } start) return;
-            if (start.IsTappable) Tap(StartButton);
+            var ui = host.Ui!;
+            if (ui.FindByName(StartButton) is { } start)
+            {
+                if (start.IsTappable && start.IsVisibleInTree) Tap(StartButton);
+                continue;
+            }
+            if (ui.FindByName(StartGateView.NameFieldName) is { IsVisibleInTree: true } && !named)
+            {
+                if (name.Length == 0) return; // a bare start stops at the name step
+                Tap(StartGateView.NameFieldName);
+                game.Input(InputEvent.Typed(name));
+                Tap(StartGateView.ConfirmName);
+                named = true;
+                continue;
+            }
+            if (ui.FindByName("StartGate") is not { IsVisibleInTree: true }) return;
+            if (ui.FindByName(StartGateView.RetryName) is { IsVisibleInTree: true })
+                throw new ScriptFailure("starting failed: " + string.Join(" / ", Texts()));
         }
-        _ = name;
         throw new ScriptFailure("the game did not finish starting within 30 s");
     }
 

@@ -34,7 +34,8 @@ public sealed class StageScreen : Component, IFrameUpdate
     public StageField Stage { get; private set; } = null!;
 
     /// <summary>Builds the battle of a new game into the host's world and binds it to the frame.</summary>
-    public static StageScreen Create(GameHost host, MainFrameView frame, WorldRenderer renderer, GameData? game = null)
+    public static StageScreen Create(GameHost host, MainFrameView frame, WorldRenderer renderer, GameData? game = null,
+        StageBattleServices? online = null, bool startNow = true)
     {
         var world = host.World;
         var svg = new SvgLibrary();
@@ -52,7 +53,9 @@ public sealed class StageScreen : Component, IFrameUpdate
             NewPlayerState.Apply(game);
         }
         var presentation = new UnitPresentation { Sounds = sounds, Effects = new UnitEffects(effects), Looks = looks, Numbers = host.FloatingTexts };
-        var services = new StageBattleServices { Settings = host.Platform.Settings, Sounds = sounds };
+        var services = online is null
+            ? new StageBattleServices { Settings = host.Platform.Settings, Sounds = sounds }
+            : online with { Sounds = sounds };
         var stage = new StageField(world, game, grid, services, new StageFieldParts
         {
             Presentation = presentation,
@@ -66,11 +69,18 @@ public sealed class StageScreen : Component, IFrameUpdate
         screen.Stage = stage;
         screen.binder = new StageDeckBinder(frame, stage, sprites);
         stage.Stage.Dressed += screen.ShowBackground;
-        if (game.Data.GetStageNum() < 1) game.Data.SetStageNum(1);
-        if (Array.TrueForAll(stage.Equip.heroEquipArr, h => h < 0)) NewPlayerState.PlaceHeroes(stage.Equip);
-        stage.StartGame();
-        screen.FrameUpdate(0);
+        if (startNow) screen.StartFirstBattle();
         return screen;
+    }
+
+    /// <summary>Starts the first battle: at once for a new player's check, or when the record is in.</summary>
+    public void StartFirstBattle()
+    {
+        var game = Stage.Game;
+        if (game.Data.GetStageNum() < 1) game.Data.SetStageNum(1);
+        if (Array.TrueForAll(Stage.Equip.heroEquipArr, h => h < 0)) NewPlayerState.PlaceHeroes(Stage.Equip);
+        Stage.StartGame();
+        FrameUpdate(0);
     }
 
     private void ShowBackground()

@@ -1,0 +1,74 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Look;
+using ThreeBanners.Game.Online;
+
+namespace ThreeBanners.Game.Scenes;
+
+/// <summary>
+/// Covers the main screen until the record is in: the sign-in's status line, the name entry of a new
+/// player, and a message with a retry button when a read fails. It holds no rule: the session decides.
+/// </summary>
+public sealed class StartGateView : ModalPanel
+{
+    public const string NameFieldName = "UserNameInput";
+    public const string ConfirmName = "ButtonCreateUser";
+    public const string RetryName = "ButtonRetry";
+
+    private readonly GameSession session;
+    private readonly WindowFrame window;
+    private readonly Label status;
+    private readonly TextField nameField;
+    private readonly Button confirm;
+    private readonly Button retry;
+
+    public StartGateView(GameSession session) : base("StartGate")
+    {
+        this.session = session;
+        window = Body.Add(new WindowFrame("StartWindow", "세 개의 깃발", SKRect.Create(60, 430, 600, 420)));
+        window.CloseButton.Visible = false;
+        status = window.Content.Add(new Label("StartStatus")
+        {
+            Bounds = SKRect.Create(30, 20, 480, 120),
+            FontSize = 24,
+            Wrap = true,
+            Color = ThemeColors.Ink,
+        });
+        nameField = window.Content.Add(new TextField(NameFieldName, "이름 (1~12자)") { Bounds = SKRect.Create(40, 150, 460, 64), MaxLength = 12, FontSize = 26 });
+        nameField.Submitted += _ => Submit();
+        confirm = window.Content.Add(ThemeButton.Create(ConfirmName, "확인", ButtonTone.Red, SKRect.Create(160, 240, 220, 64), 26));
+        confirm.Click += _ => Submit();
+        retry = window.Content.Add(ThemeButton.Create(RetryName, "다시 시도", ButtonTone.Jade, SKRect.Create(160, 240, 220, 64), 26));
+        retry.Click += _ => session.Retry();
+        Open();
+        Refresh();
+    }
+
+    private void Submit() => session.SubmitName(nameField.Text);
+
+    public override void Update(float realDt)
+    {
+        Refresh();
+        base.Update(realDt);
+    }
+
+    private void Refresh()
+    {
+        var state = session.State;
+        if (state == SessionState.Running)
+        {
+            if (IsOpen) Close();
+            return;
+        }
+        bool naming = state == SessionState.NeedsName;
+        bool failed = state == SessionState.Failed;
+        window.Title = naming ? "이름 정하기" : failed ? "접속 실패" : "세 개의 깃발";
+        status.Text = naming
+            ? "천하를 다툴 군주의 이름을 정해 주세요. 다른 군주와 같은 이름은 쓸 수 없습니다."
+            : failed ? session.Message ?? "기록을 읽지 못했습니다."
+            : state == SessionState.NeedsUpdate ? "새 판이 나왔습니다. 게임을 새로 설치해 주세요."
+            : session.Status is { Length: > 0 } line ? line : "접속 중입니다…";
+        nameField.Visible = confirm.Visible = naming;
+        retry.Visible = failed;
+    }
+}
