@@ -5,6 +5,7 @@ using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Look.MainScreen;
 using ThreeBanners.Game.Online;
+using ThreeBanners.Game.Town;
 
 namespace ThreeBanners.Game.Scenes;
 
@@ -56,8 +57,18 @@ public sealed class MainFrameScene : GameScene
             Recheck = Session.Db,
         };
         Battle = StageScreen.Create(host, Frame, Field, game, online, startNow: false);
-        Session.Start(Battle.Stage.Equip, new ScenePlayStart(Battle));
+        var rosters = new RosterManagers(game, Battle.Stage.Equip, Session.Db, Battle.Sounds, host.Platform.Settings, Frame.Notice);
+        Ui.Add(new RosterLayer(rosters, RosterArt.WithFigures(Battle.Sprites.Icons, Battle.Sprites.Figures), Frame.Notice));
+        Frame.Tabs.TabSelected += tab => OpenTab(tab, rosters);
+        Session.Start(Battle.Stage.Equip, new ScenePlayStart(Battle, rosters));
         Ui.Add(new StartGateView(Session));
+    }
+
+    // The tabs whose screens are connected so far; the others keep the battle in view.
+    private static void OpenTab(int tab, RosterManagers rosters)
+    {
+        if (tab == HeroTab) rosters.Heroes.ShowHeroList(HeroListFromTab);
+        else if (tab == TreasureTab) rosters.Treasures.ButtonWeaponList(TreasureListFromTab);
     }
 
     public override void Draw(SKCanvas canvas, GameHost host)
@@ -85,8 +96,15 @@ public sealed class MainFrameScene : GameScene
     }
 
     /// <summary>What the game start asks of this scene once the record is in.</summary>
-    private sealed class ScenePlayStart(StageScreen battle) : IPlayStart
+    private sealed class ScenePlayStart(StageScreen battle, RosterManagers rosters) : IPlayStart
     {
+        public void RecordLoaded() => rosters.RecordLoaded();
+
         public void StartStageBattle() => battle.StartFirstBattle();
     }
+
+    private const int HeroTab = 2;
+    private const int TreasureTab = 3;
+    private const int HeroListFromTab = 35;
+    private const int TreasureListFromTab = 2;
 }

@@ -33,6 +33,12 @@ public sealed class StageScreen : Component, IFrameUpdate
 
     public StageField Stage { get; private set; } = null!;
 
+    /// <summary>The pictures of the game's entities, shared with the screens over the battle.</summary>
+    public SpriteManager Sprites { get; private set; } = null!;
+
+    /// <summary>The sound catalogue as the screens call it.</summary>
+    public SoundForwarding Sounds { get; private set; } = null!;
+
     /// <summary>Builds the battle of a new game into the host's world and binds it to the frame.</summary>
     public static StageScreen Create(GameHost host, MainFrameView frame, WorldRenderer renderer, GameData? game = null,
         StageBattleServices? online = null, bool startNow = true)
@@ -67,6 +73,8 @@ public sealed class StageScreen : Component, IFrameUpdate
         var screen = world.Create("StageScreen").Add(new StageScreen(frame, renderer, scenery));
         looks.EnemyFaceSet = () => StageDress.FaceSet(stage.Stage.Dress.Colour(game.Data.GetStageNum()));
         screen.Stage = stage;
+        screen.Sprites = sprites;
+        screen.Sounds = sounds;
         screen.binder = new StageDeckBinder(frame, stage, sprites);
         stage.Stage.Dressed += screen.ShowBackground;
         if (startNow) screen.StartFirstBattle();
