@@ -8,6 +8,8 @@ public static class BenchRunner
     /// <summary>Every benchmark by name, with the function that measures one run.</summary>
     private static readonly (string Name, string Unit, Func<BenchContext, double> Measure)[] Benches =
     [
+        ("stage-speed", "x", _ => ThreeBanners.Game.Battle.StageBench.Speed()),
+        ("stage-garbage", "B/frame", _ => ThreeBanners.Game.Battle.StageBench.Garbage()),
         ("start", "s", WindowBench.Start),
         ("minimised", "%", WindowBench.Minimised),
     ];
