@@ -19,12 +19,12 @@ public static class CentreGallery
     {
         public CentreShowcase(RosterArt art, bool advanced = true)
         {
-            var grid = new WeaponEquipGrid();
-            Game = new GameData(grid);
-            Notice = new NoticeLayer("Notice", SKRect.Create(70, 560, 580, 120));
+            var player = new GalleryPlayer();
+            Game = player.Game;
+            Notice = player.Notice;
             Settings = new MemorySettings();
             Settings.SetInt(HeroInfoManager.HintKey, HeroInfoManager.HintOpenings);
-            var equip = new BattleEquipManager(Game, grid, NoRecordSaves.Instance, NoScreenSounds.Instance, Notice);
+            var equip = player.Equip;
             var rosters = new RosterManagers(Game, equip, NoRecordSaves.Instance, NoScreenSounds.Instance, Settings, Notice);
             Centre = new MainCenterManager(Game, equip, rosters.Heroes, NoCentreSaves.Instance, NoCentreSounds.Instance, Settings, Notice);
             RosterGalleryState.Apply(Game, equip);

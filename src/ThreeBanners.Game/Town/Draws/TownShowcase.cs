@@ -20,10 +20,10 @@ public sealed class TownShowcase
 
     public TownShowcase(RosterArt art, ulong seed = 3)
     {
-        var grid = new WeaponEquipGrid();
-        Game = new GameData(grid);
-        Notice = new NoticeLayer("Notice", SKRect.Create(70, 560, 580, 120));
-        var equip = new BattleEquipManager(Game, grid, NoRecordSaves.Instance, NoScreenSounds.Instance, Notice);
+        var player = new GalleryPlayer();
+        Game = player.Game;
+        Notice = player.Notice;
+        var equip = player.Equip;
         RosterGalleryState.Apply(Game, equip);
         Random = new GameRandom(seed);
         Missions = new MissionManager(Game.Data, NoMissionSaves.Instance, NoTownSounds.Instance);

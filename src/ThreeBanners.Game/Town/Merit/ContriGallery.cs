@@ -19,11 +19,11 @@ public static class ContriGallery
     {
         public ContriShowcase(RosterArt art, bool rolled = true)
         {
-            var grid = new WeaponEquipGrid();
-            Game = new GameData(grid);
-            Notice = new NoticeLayer("Notice", SKRect.Create(70, 560, 580, 120));
+            var player = new GalleryPlayer();
+            Game = player.Game;
+            Notice = player.Notice;
             Settings = new MemorySettings();
-            var equip = new BattleEquipManager(Game, grid, NoRecordSaves.Instance, NoScreenSounds.Instance, Notice);
+            var equip = player.Equip;
             RosterGalleryState.Apply(Game, equip);
             Shop = new ContriManager(Game, NoMeritSaves.Instance, NoCentreSounds.Instance, Settings, Notice, new GameRandom(20261229));
             if (rolled) Roll();

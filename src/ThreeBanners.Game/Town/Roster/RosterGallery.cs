@@ -19,12 +19,12 @@ public static class RosterGallery
     {
         public RosterShowcase(RosterArt art, bool showHint = false)
         {
-            var grid = new WeaponEquipGrid();
-            Game = new GameData(grid);
-            Notice = new NoticeLayer("Notice", SKRect.Create(70, 560, 580, 120));
+            var player = new GalleryPlayer();
+            Game = player.Game;
+            Notice = player.Notice;
             Settings = new MemorySettings();
             if (!showHint) Settings.SetInt(HeroInfoManager.HintKey, HeroInfoManager.HintOpenings);
-            Equip = new BattleEquipManager(Game, grid, NoRecordSaves.Instance, NoScreenSounds.Instance, Notice);
+            Equip = player.Equip;
             Managers = new RosterManagers(Game, Equip, NoRecordSaves.Instance, NoScreenSounds.Instance, Settings, Notice);
             RosterGalleryState.Apply(Game, Equip);
             Managers.RecordLoaded();

@@ -46,10 +46,10 @@ public static class SettingGallery
     {
         public SettingShowcase(RosterArt art)
         {
-            var grid = new WeaponEquipGrid();
-            Game = new GameData(grid);
-            Notice = new NoticeLayer("Notice", SKRect.Create(70, 560, 580, 120));
-            var equip = new BattleEquipManager(Game, grid, NoRecordSaves.Instance, NoScreenSounds.Instance, Notice);
+            var player = new GalleryPlayer();
+            Game = player.Game;
+            Notice = player.Notice;
+            var equip = player.Equip;
             RosterGalleryState.Apply(Game, equip);
             Game.Data.SetUserName("현덕공");
             Game.Data.SetUserIndex(18_342);

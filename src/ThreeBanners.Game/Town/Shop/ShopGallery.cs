@@ -20,10 +20,10 @@ public static class ShopGallery
     {
         public ShopShowcase(RosterArt art)
         {
-            var grid = new WeaponEquipGrid();
-            Game = new GameData(grid);
-            var notice = new NoticeLayer("Notice", SKRect.Create(70, 560, 580, 120));
-            var equip = new BattleEquipManager(Game, grid, NoRecordSaves.Instance, NoScreenSounds.Instance, notice);
+            var player = new GalleryPlayer();
+            Game = player.Game;
+            var notice = player.Notice;
+            var equip = player.Equip;
             RosterGalleryState.Apply(Game, equip);
             var d = Game.Data;
             d.SetSpecial(48_320);
