@@ -31,6 +31,9 @@ public sealed class MainFrameScene : GameScene
 
     public Camera FieldCamera => Frame.Field.Camera;
 
+    /// <summary>What the screens over the frame are built from; present when a stored account plays.</summary>
+    public MainServices? Services { get; private set; }
+
     /// <summary>The stage battle running on the field.</summary>
     public StageScreen? Battle { get; private set; }
 
@@ -58,8 +61,14 @@ public sealed class MainFrameScene : GameScene
         };
         Battle = StageScreen.Create(host, Frame, Field, game, online, startNow: false);
         var rosters = new RosterManagers(game, Battle.Stage.Equip, Session.Db, Battle.Sounds, host.Platform.Settings, Frame.Notice);
-        Ui.Add(new RosterLayer(rosters, RosterArt.WithFigures(Battle.Sprites.Icons, Battle.Sprites.Figures), Frame.Notice));
+        var art = RosterArt.WithFigures(Battle.Sprites.Icons, Battle.Sprites.Figures);
+        Services = new MainServices
+        {
+            Host = host, Game = game, Battle = Battle, Frame = Frame, Ui = Ui, Session = Session, Rosters = rosters, Art = art,
+        };
+        Ui.Add(new RosterLayer(rosters, art, Frame.Notice));
         Frame.Tabs.TabSelected += tab => OpenTab(tab, rosters);
+        MainScreens.AttachAll(Services);
         Session.Start(Battle.Stage.Equip, new ScenePlayStart(Battle, rosters));
         Ui.Add(new StartGateView(Session));
     }
