@@ -15,28 +15,30 @@ public static class Program
         var urls = new Option<string?>("--urls") { Description = "Addresses to listen on; default " + ServerSettings.DefaultUrl + " (this machine only)." };
         var appVersion = new Option<string>("--app-version") { Description = "The version a new database asks clients to run.", DefaultValueFactory = _ => "1.0.0" };
         var noSettlement = new Option<bool>("--no-settlement") { Description = "Leave the daily settlement to the operators." };
+        var parentPid = new Option<int?>("--parent-pid") { Description = "Stop by itself once the process with this id has ended (tests that start a server)." };
         var serve = new Command("serve", "Runs the server until it is stopped. Further standard ASP.NET Core settings may follow.")
         {
-            urls, appVersion, noSettlement,
+            urls, appVersion, noSettlement, parentPid,
         };
         serve.TreatUnmatchedTokensAsErrors = false;
         serve.SetAction(r =>
         {
             var settings = new ServerSettings { DataFolder = common.DataFolder(r) };
             var options = common.Core(r, settings) with { InitialVersion = r.GetValue(appVersion)!, RunSettlement = !r.GetValue(noSettlement) };
-            return Serve(options, settings, r.GetValue(urls), [.. r.UnmatchedTokens]);
+            return Serve(options, settings, r.GetValue(urls), r.GetValue(parentPid), [.. r.UnmatchedTokens]);
         });
         root.Subcommands.Add(serve);
         foreach (var command in OperatorCli.Commands(common)) root.Subcommands.Add(command);
         return root.Parse(args).Invoke();
     }
 
-    private static int Serve(DatabaseCoreOptions options, ServerSettings settings, string? urls, string[] hostArgs)
+    private static int Serve(DatabaseCoreOptions options, ServerSettings settings, string? urls, int? parentPid, string[] hostArgs)
     {
         using var core = Open(options);
         if (core is null) return 1;
         var app = ServerHost.Build(core, settings, urls, hostArgs);
         app.StartAsync().GetAwaiter().GetResult();
+        if (parentPid is { } parent) ParentWatch.StopWhenGone(app.Lifetime, parent);
         foreach (var address in ServerHost.Addresses(app)) Console.WriteLine("listening " + address);
         Console.Out.Flush();
         app.WaitForShutdownAsync().GetAwaiter().GetResult();

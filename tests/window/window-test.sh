@@ -135,3 +135,8 @@ for p in problems:
 sys.exit(1 if problems else 0)
 EOF
 echo "window test: passed (clicked $button_name, typed 한글abc, closed cleanly)"
+
+# A new player's start and a second start, on the same virtual screen.
+playtest_dll=$(ls "$root"/tools/Playtest/bin/Release/net10.0/*/Playtest.dll 2>/dev/null | head -1)
+[ -n "$playtest_dll" ] || fail "no playtest tool built (dotnet build tools/Playtest -c Release)"
+"$here/start-test.sh" "$program" "$playtest_dll" "$shots" || exit 1

@@ -14,8 +14,9 @@ public static class Program
         var script = new Argument<FileInfo>("SCRIPT") { Description = "A play script: one command a line." };
         var seed = new Option<ulong>("--seed") { Description = "Seed of the game's random source.", DefaultValueFactory = _ => 1 };
         var server = new Option<string?>("--server") { Description = "Play against a database server at this address." };
-        var play = new Command("play", "Runs a play script; exit code 1 at the first line that fails.") { script, seed, server };
-        play.SetAction(r => Play(r.GetValue(script)!, r.GetValue(seed), r.GetValue(server)));
+        var serverData = new Option<string?>("--server-data") { Description = "The server's data folder, for get, stored, set and settle against it." };
+        var play = new Command("play", "Runs a play script; exit code 1 at the first line that fails.") { script, seed, server, serverData };
+        play.SetAction(r => Play(r.GetValue(script)!, r.GetValue(seed), r.GetValue(server), r.GetValue(serverData)));
         root.Subcommands.Add(play);
 
         var dir = new Argument<DirectoryInfo>("DIR") { Description = "Folder for the pictures and sounds." };
@@ -28,17 +29,26 @@ public static class Program
         bench.SetAction(r => BenchRunner.Run(r.GetValue(benchName), Console.Out));
         root.Subcommands.Add(bench);
 
+        var layout = new Command("start-layout", "Prints where a new player's start lies on the canvas, with a probe point of each step.");
+        layout.SetAction(_ => StartLayout.Run(Console.Out));
+        root.Subcommands.Add(layout);
+
+        // A server for the game must ask for exactly this version, or the game asks for an update.
+        var version = new Command("version", "Prints the version the game asks a database for.");
+        version.SetAction(_ => Console.WriteLine(ThreeBanners.Game.Online.GameSession.DefaultVersion));
+        root.Subcommands.Add(version);
+
         return root.Parse(args).Invoke();
     }
 
-    private static int Play(FileInfo file, ulong seed, string? server)
+    private static int Play(FileInfo file, ulong seed, string? server, string? serverData)
     {
         if (!file.Exists)
         {
             Console.Error.WriteLine($"No script at {file.FullName}.");
             return 2;
         }
-        using var runner = new ScriptRunner(Console.Out, seed, server);
+        using var runner = new ScriptRunner(Console.Out, seed, server, serverData: serverData);
         return runner.Run(File.ReadLines(file.FullName), file.Name);
     }
 }

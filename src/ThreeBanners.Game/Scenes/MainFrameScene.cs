@@ -64,7 +64,14 @@ public sealed class MainFrameScene : GameScene
         var art = RosterArt.WithFigures(Battle.Sprites.Icons, Battle.Sprites.Figures);
         Services = new MainServices
         {
-            Host = host, Game = game, Battle = Battle, Frame = Frame, Ui = Ui, Session = Session, Rosters = rosters, Art = art,
+            Host = host,
+            Game = game,
+            Battle = Battle,
+            Frame = Frame,
+            Ui = Ui,
+            Session = Session,
+            Rosters = rosters,
+            Art = art,
         };
         Ui.Add(new RosterLayer(rosters, art, Frame.Notice));
         Frame.Tabs.TabSelected += tab => OpenTab(tab, rosters);

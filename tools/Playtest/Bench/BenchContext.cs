@@ -6,8 +6,16 @@ namespace ThreeBanners.Playtest.Bench;
 public sealed class BenchContext : IDisposable
 {
     private Process? xvfb;
+    private readonly Dictionary<Type, IDisposable> shared = new();
 
     public int Runs { get; init; } = 5;
+
+    /// <summary>Something costly that the runs of one benchmark share, made at its first run.</summary>
+    public T Shared<T>(Func<T> make) where T : IDisposable
+    {
+        if (!shared.TryGetValue(typeof(T), out var found)) shared[typeof(T)] = found = make();
+        return (T)found;
+    }
 
     /// <summary>The display the window benchmarks use; starts Xvfb when the session has none.</summary>
     public string Display()
@@ -43,6 +51,8 @@ public sealed class BenchContext : IDisposable
 
     public void Dispose()
     {
+        foreach (var s in shared.Values) s.Dispose();
+        shared.Clear();
         if (xvfb is { HasExited: false })
         {
             xvfb.Kill();

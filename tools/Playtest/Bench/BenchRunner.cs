@@ -10,6 +10,7 @@ public static class BenchRunner
     [
         ("stage-speed", "x", _ => ThreeBanners.Game.Battle.StageBench.Speed()),
         ("stage-garbage", "B/frame", _ => ThreeBanners.Game.Battle.StageBench.Garbage()),
+        ("stage-frame", "x", StageFrameBench.Measure),
         ("start", "s", WindowBench.Start),
         ("minimised", "%", WindowBench.Minimised),
     ];

@@ -3,6 +3,7 @@ using SkiaSharp;
 using ThreeBanners.Engine.Platform;
 using ThreeBanners.Game.Scenes;
 using ThreeBanners.Playtest.Headless;
+using ThreeBanners.Playtest.Script.Store;
 
 namespace ThreeBanners.Playtest.Script;
 
@@ -15,13 +16,20 @@ public sealed class ScriptRunner : IDisposable
     private readonly TextWriter output;
     private readonly HeadlessGame game;
     private readonly string baseFolder;
+    private readonly StoreAccess store;
 
-    public ScriptRunner(TextWriter output, ulong seed, string? serverUrl = null, string? dataFolder = null, string startScene = "title")
+    /// <param name="serverData">The server's data folder, where its operator commands work; only with a server.</param>
+    public ScriptRunner(TextWriter output, ulong seed, string? serverUrl = null, string? dataFolder = null, string startScene = "title",
+        string? serverData = null)
     {
         this.output = output;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "tb-play-" + Guid.NewGuid().ToString("N"));
         baseFolder = Path.GetDirectoryName(Path.GetFullPath(DataFolder))!;
         game = new HeadlessGame(DataFolder, seed, serverUrl, startScene);
+        IOperatorAccess access = serverUrl is null ? new LocalOperator(game)
+            : serverData is not null ? new ServerOperator(Path.GetFullPath(serverData))
+            : new NoOperator();
+        store = new StoreAccess(game, access, output);
     }
 
     public string DataFolder { get; }
@@ -101,6 +109,18 @@ public sealed class ScriptRunner : IDisposable
             case "shot":
                 RequireRunning();
                 game.SavePng(ResolveOutput(rest));
+                break;
+            case "get":
+                store.Get(rest);
+                break;
+            case "stored":
+                store.Stored(rest);
+                break;
+            case "set":
+                store.Set(rest);
+                break;
+            case "settle":
+                store.Settle();
                 break;
             default:
                 throw new ScriptFailure($"unknown command '{command}'");
@@ -201,7 +221,7 @@ public sealed class ScriptRunner : IDisposable
 
     private string ResolveOutput(string file) => Path.IsPathRooted(file) ? file : Path.Combine(Environment.CurrentDirectory, file);
 
-    private static (string head, string rest) Split(string line)
+    internal static (string head, string rest) Split(string line)
     {
         int space = line.IndexOf(' ');
         return space < 0 ? (line, "") : (line[..space], line[(space + 1)..].Trim());

@@ -1,0 +1,71 @@
+#!/usr/bin/env bash
+# Plays each journey against a real database server of its own on loopback: a free port, an empty data
+# folder. The server stops by itself should this script die (checked first), and is otherwise ended here
+# by its process id.
+# Usage: tests/journeys/with-server.sh PLAYTEST_DLL SERVER_DLL SCRIPT...
+set -uo pipefail
+
+fail() { echo "server journey: $*" >&2; exit 1; }
+[ $# -ge 3 ] || fail "usage: $0 PLAYTEST_DLL SERVER_DLL SCRIPT..."
+playtest=$1
+server=$2
+shift 2
+[ -f "$playtest" ] || fail "no playtest tool at $playtest"
+[ -f "$server" ] || fail "no server at $server"
+
+work=$(mktemp -d)
+server_pid=""
+stop_server() {
+  if [ -n "$server_pid" ]; then
+    kill "$server_pid" 2>/dev/null
+    wait "$server_pid" 2>/dev/null
+    server_pid=""
+  fi
+}
+trap 'stop_server; rm -rf "$work"' EXIT
+
+# A server for the game must ask for the game's own version, or the game asks for an update.
+version=$(dotnet "$playtest" version) || fail "the playtest tool did not say the game's version"
+
+start_server() { # data folder -> sets server_pid and url
+  dotnet "$server" serve --data "$1" --urls http://127.0.0.1:0 --app-version "$version" --no-settlement --parent-pid $$ \
+    >"$1.out" 2>&1 &
+  server_pid=$!
+  url=""
+  for _ in $(seq 600); do
+    url=$(sed -nE 's/^listening (http:\/\/127\.0\.0\.1:[0-9]+).*/\1/p' "$1.out" | head -1)
+    [ -n "$url" ] && return 0
+    kill -0 "$server_pid" 2>/dev/null || fail "the server stopped: $(tail -5 "$1.out")"
+    sleep 0.1
+  done
+  fail "the server did not listen within 60 s: $(tail -5 "$1.out")"
+}
+
+# The server's own guard first: once the process it was told of has gone, it stops by itself.
+sleep 3 &
+sleeper=$!
+dotnet "$server" serve --data "$work/orphan" --urls http://127.0.0.1:0 --no-settlement --parent-pid "$sleeper" >"$work/orphan.out" 2>&1 &
+orphan=$!
+wait "$sleeper"
+for _ in $(seq 150); do
+  kill -0 "$orphan" 2>/dev/null || break
+  sleep 0.1
+done
+if kill -0 "$orphan" 2>/dev/null; then
+  kill "$orphan"
+  fail "a server whose parent had ended was still running 15 s later"
+fi
+grep -q "^listening " "$work/orphan.out" || fail "the server told of a parent never listened: $(tail -5 "$work/orphan.out")"
+
+status=0
+n=0
+for script in "$@"; do
+  n=$((n + 1))
+  data="$work/server-$n"
+  start_server "$data"
+  echo "-- $(basename "$script") against server $server_pid at $url"
+  dotnet "$playtest" play "$script" --server "$url" --server-data "$data" || status=1
+  kill -0 "$server_pid" 2>/dev/null || { echo "server journey: the server died during the journey: $(tail -5 "$data.out")" >&2; status=1; }
+  stop_server
+done
+exit $status
