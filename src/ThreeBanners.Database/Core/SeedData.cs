@@ -18,6 +18,8 @@ internal static class SeedData
         writer.Set(StampPath, JsonValue.Create(0), nowMs);
         writer.Set(SeasonPath, JsonValue.Create(FirstSeason), nowMs);
         writer.Set(Chat.ChatBoard.MessagePath, JsonValue.Create(""), nowMs);
+        // House opponents, so that the arena has someone to draw on a new database.
+        Arena.HouseSeed.Write(writer, nowMs);
         // A new database starts settled up to now: its first settlement is the next one due.
         writer.Execute($"INSERT INTO meta(key, value) VALUES ('{MetaTable.SettledDue}', {settledDueMs});");
     }

@@ -32,6 +32,7 @@ public sealed class GameSession : IAsyncDisposable
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(options);
         var world = host.World;
+        Options = options;
         AppVersion = appVersion ?? DefaultVersion;
         ownsClient = client is null;
         Client = client ?? OpenClient(options, AppVersion, world.MainThread.Post, host.Clock);
@@ -44,6 +45,9 @@ public sealed class GameSession : IAsyncDisposable
         Game = new GameManager(Db, settings, world.Random, timers);
         Login = new LoginManager(Client, Db, settings, timers, AppVersion);
     }
+
+    /// <summary>How this run was started: its data folder, server and outside addresses.</summary>
+    public GameOptions Options { get; }
 
     /// <summary>The version the database must ask for: this build's.</summary>
     public static string DefaultVersion => typeof(GameSession).Assembly.GetName().Version?.ToString() ?? "1.0.0.0";

@@ -74,17 +74,16 @@ public sealed class MainFrameScene : GameScene
             Art = art,
         };
         Ui.Add(new RosterLayer(rosters, art, Frame.Notice));
-        Frame.Tabs.TabSelected += tab => OpenTab(tab, rosters);
         MainScreens.AttachAll(Services);
-        Session.Start(Battle.Stage.Equip, new ScenePlayStart(Battle, rosters));
+        if (TownScreens.Of(host.World) is { } town)
+            town.Settings.Addresses = new SettingAddresses
+            {
+                SupportMail = options.SupportMail,
+                StorePage = options.StorePage,
+                CommunityPage = options.CommunityPage,
+            };
+        Session.Start(Battle.Stage.Equip, new ScenePlayStart(host, Battle, rosters));
         Ui.Add(new StartGateView(Session));
-    }
-
-    // The tabs whose screens are connected so far; the others keep the battle in view.
-    private static void OpenTab(int tab, RosterManagers rosters)
-    {
-        if (tab == HeroTab) rosters.Heroes.ShowHeroList(HeroListFromTab);
-        else if (tab == TreasureTab) rosters.Treasures.ButtonWeaponList(TreasureListFromTab);
     }
 
     public override void Draw(SKCanvas canvas, GameHost host)
@@ -112,15 +111,13 @@ public sealed class MainFrameScene : GameScene
     }
 
     /// <summary>What the game start asks of this scene once the record is in.</summary>
-    private sealed class ScenePlayStart(StageScreen battle, RosterManagers rosters) : IPlayStart
+    private sealed class ScenePlayStart(GameHost host, StageScreen battle, RosterManagers rosters) : IPlayStart
     {
         public void RecordLoaded() => rosters.RecordLoaded();
 
         public void StartStageBattle() => battle.StartFirstBattle();
-    }
 
-    private const int HeroTab = 2;
-    private const int TreasureTab = 3;
-    private const int HeroListFromTab = 35;
-    private const int TreasureListFromTab = 2;
+        /// <summary>The second-device guard's stop: the window closes as its close button would.</summary>
+        public void Quit() => host.Platform.RequestQuit();
+    }
 }

@@ -21,6 +21,13 @@ public sealed class StartGateView : ModalPanel
     private readonly TextField nameField;
     private readonly Button confirm;
     private readonly Button retry;
+    private readonly SKPaint veil = new();
+    private SKShader? veilShader;
+
+    // Ink over the frame, thinnest over the field so the scenery shows through behind the window.
+    private static readonly SKColor VeilInk = new(0x12, 0x08, 0x05);
+    private static readonly float[] VeilStops = [0f, 0.11f, 0.2f, 0.5f, 0.6f, 1f];
+    private static readonly byte[] VeilAlpha = [235, 215, 110, 120, 225, 245];
 
     public StartGateView(GameSession session) : base("StartGate")
     {
@@ -45,6 +52,16 @@ public sealed class StartGateView : ModalPanel
     }
 
     private void Submit() => session.SubmitName(nameField.Text);
+
+    protected override void DrawSelf(SKCanvas canvas)
+    {
+        veilShader ??= SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height),
+            VeilAlpha.Select(a => VeilInk.WithAlpha(a)).ToArray(), VeilStops, SKShaderTileMode.Clamp);
+        veil.Shader = veilShader;
+        // The body's opacity follows the panel's easing; the veil eases with it.
+        veil.Color = SKColors.White.WithAlpha((byte)(255 * Body.Opacity));
+        canvas.DrawRect(SKRect.Create(0, 0, Width, Height), veil);
+    }
 
     public override void Update(float realDt)
     {

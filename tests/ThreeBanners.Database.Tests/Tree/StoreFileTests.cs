@@ -45,8 +45,13 @@ public sealed class StoreFileTests
         var file = folder.File("db.sqlite");
         using (var core = DatabaseCore.Open(new DatabaseCoreOptions { File = file, FollowVersion = "1.2.0", RunSettlement = false }))
         {
-            Assert.Equal("""{"Chat":{"Message":""},"PvpSeason":{"season_val":"1"},"UserStamp":{"UserStampVal":0},"Version":{"current_version":"1.2.0"}}""",
-                core.Operator.Get("")!.ToJsonString());
+            var root = core.Operator.Get("")!.AsObject();
+            Assert.Equal(["Chat", "CombatClass", "CombatUsers", "PvpClass", "PvpSeason", "PvpUsers", "UserStamp", "Version"],
+                root.Select(p => p.Key).Order(StringComparer.Ordinal));
+            Assert.Equal("""{"Message":""}""", root["Chat"]!.ToJsonString());
+            Assert.Equal("""{"season_val":"1"}""", root["PvpSeason"]!.ToJsonString());
+            Assert.Equal("""{"UserStampVal":0}""", root["UserStamp"]!.ToJsonString());
+            Assert.Equal("""{"current_version":"1.2.0"}""", root["Version"]!.ToJsonString());
         }
         using (var core = DatabaseCore.Open(new DatabaseCoreOptions { File = file, FollowVersion = "1.3.0", RunSettlement = false }))
             Assert.Equal("1.3.0", core.Operator.Get("Version/current_version")!.GetValue<string>());

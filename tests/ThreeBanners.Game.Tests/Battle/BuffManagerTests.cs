@@ -22,6 +22,17 @@ public class BuffManagerTests
     }
 
     [Fact]
+    public void The_premium_button_stays_locked_while_the_game_waits_for_its_start()
+    {
+        var f = new StageFixture();
+        f.Run(3f);
+        Assert.False(f.Stage.Buffs.isBuffLock[BuffManager.Premium]);
+        f.Stage.Buffs.SetBuff();
+        f.Run(5f);
+        Assert.False(f.Stage.Buffs.Buttons[BuffManager.Premium].Interactable);
+    }
+
+    [Fact]
     public void The_speed_switch_is_stored_and_sets_the_game_speed()
     {
         var f = new StageFixture();

@@ -11,6 +11,8 @@ public static class BenchRunner
         ("stage-speed", "x", _ => ThreeBanners.Game.Battle.StageBench.Speed()),
         ("stage-garbage", "B/frame", _ => ThreeBanners.Game.Battle.StageBench.Garbage()),
         ("stage-frame", "x", StageFrameBench.Measure),
+        ("war-step", "ms", _ => ThreeBanners.Game.War.WarStepBench.Run()),
+        ("war-frame", "x", WarFrameBench.Measure),
         ("start", "s", WindowBench.Start),
         ("minimised", "%", WindowBench.Minimised),
     ];

@@ -60,7 +60,8 @@ public sealed class HeadlessGame : IDisposable
         settings = new FileSettings(Path.Combine(DataFolder, "settings.json"));
         Platform = new HeadlessPlatform(settings);
         Host = new GameHost(Platform, Fonts, new Mixer(), Clock, Seed);
-        GameBoot.Start(Host, new GameOptions { DataFolder = DataFolder, ServerUrl = ServerUrl, Seed = Seed, StartScene = StartScene });
+        // No network time: the attendance takes the database's clock, which follows the simulated one.
+        GameBoot.Start(Host, new GameOptions { DataFolder = DataFolder, ServerUrl = ServerUrl, Seed = Seed, StartScene = StartScene, TimeServer = "" });
     }
 
     public void Frame()

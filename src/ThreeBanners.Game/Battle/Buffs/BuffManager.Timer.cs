@@ -12,6 +12,8 @@ public sealed partial class BuffManager
 
     public void FrameUpdate(float dt)
     {
+        // Nothing runs before the game start applies the buffs: the button would come free early.
+        if (!applied) return;
         float s = ModeTimer.Step(dt, World.TimeScale);
         var b = Buttons[Premium];
         if (!isBuffLock[Premium])

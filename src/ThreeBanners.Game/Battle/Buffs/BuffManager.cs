@@ -69,8 +69,11 @@ public sealed partial class BuffManager : Component, IFrameUpdate
 
     public static string TimerKey(int num) => "BuffTimer" + num.ToString(CultureInfo.InvariantCulture);
 
+    private bool applied;
+
     public void SetBuff()
     {
+        applied = true;
         isBuff[DoubleGold] = true;
         Show(DoubleGold, Applied);
         Buttons[DoubleGold].Interactable = false;

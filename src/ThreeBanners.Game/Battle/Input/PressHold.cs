@@ -60,7 +60,8 @@ public sealed class WeaponPointControl(IPieceSelection selection, string buttonN
 
 /// <summary>
 /// Held on a stage slot's hero button outside a running battle, the hero's skill information shows; the
-/// release hides it. Presses and releases during a battle are ignored.
+/// release hides it. A press during a battle is ignored, but a release always counts: a hold that a
+/// starting battle overtook must not leave the panel stuck open.
 /// </summary>
 public sealed class ButtonPressManager(BattleManager battleMgr, ISkillInfoPanel panel) : Component, IFrameUpdate
 {
@@ -76,10 +77,7 @@ public sealed class ButtonPressManager(BattleManager battleMgr, ISkillInfoPanel 
         if (!battleMgr.isBattleStart) isPressed = true;
     }
 
-    public void PointerUp()
-    {
-        if (!battleMgr.isBattleStart) isPressed = false;
-    }
+    public void PointerUp() => isPressed = false;
 
     public void FrameUpdate(float dt)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using SkiaSharp;
 using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Look;
+using ThreeBanners.Game.Look.Icons;
 using ThreeBanners.Game.Look.MainScreen;
 
 namespace ThreeBanners.Game.Battle;
@@ -35,18 +36,12 @@ public sealed class StageDeckBinder
             else if (buffs.Buttons[n].Interactable) buffs.ButtonBuff(n);
             if (n == BuffManager.Premium && buffs.NoticeShown) frame.Confirm.Ask(buffs.NoticeTxt, buffs.ButtonStartBuff, buffs.ButtonCloseBuff);
         };
-        frame.Strip.ScenarioButton.Click += _ =>
-        {
-            stage.Stage.ButtonOpenCurrentScenario();
-            frame.Confirm.Ask(GotoHighestQuestion, stage.Stage.ButtonGotoCurrentScenario, stage.Stage.ButtonCloseCurrentScenario);
-        };
+        frame.Strip.ScenarioButton.Click += _ => stage.Stage.ButtonOpenSelectStage();
         // Gold comes with every kill: a line that rises over the field's foot, not a panel over the battle.
         stage.Battle.GoldNoticed += text => frame.Numbers.Show(text, GoldNoticeAt, ThemeColors.GoldLight);
     }
 
     private static readonly SKPoint GoldNoticeAt = new(MainLayout.Width / 2, MainLayout.Field.Bottom - 40);
-
-    public const string GotoHighestQuestion = "가장 높은 시나리오로 이동하시겠습니까?";
 
     public StageResultView Result { get; }
 
@@ -74,12 +69,18 @@ public sealed class StageDeckBinder
             button.LockMask.FillAmount = s.BlockMaskShown ? 1f - s.MaskFill : 0f;
         }
         deck.Buffs.Repeat.IsOn = battle.isAutoLoop;
+        deck.Buffs.AdvertReady = buffs.isBuffLock[BuffManager.Premium] && !buffs.isBuff[BuffManager.Premium];
         UpdateStrip();
         UpdateHeader();
         Result.Show(b);
         ShowBuffPanels(buffs);
         if (b.NoticeShown && !frame.Notice.IsShowing) frame.Notice.Show(b.NoticeTxt, BattleManager.NoticeSeconds);
-        if (stage.Stage.LockNoticeShown && !frame.Notice.IsShowing) frame.Notice.Show(stage.Stage.NoticeTxt, StageManager.LockNoticeSeconds);
+        if (stage.Stage.LockNoticeShown && !frame.Notice.IsShowing)
+        {
+            // Over the selection panel, whose move it refuses.
+            frame.Notice.Show(stage.Stage.NoticeTxt, StageManager.LockNoticeSeconds);
+            frame.Notice.BringToFront();
+        }
     }
 
     private bool rewardShown;
@@ -87,7 +88,8 @@ public sealed class StageDeckBinder
     // What a watched advert paid, once per payment.
     private void ShowBuffPanels(BuffManager buffs)
     {
-        if (buffs.RewardShown && !rewardShown) frame.Reward.Show([new RewardItem(buffs.RewardTxt, Icon: null)]);
+        if (buffs.RewardShown && !rewardShown)
+            frame.Reward.Show([new RewardItem("인수 " + buffs.RewardTxt + "개", Sprite: sprites.Icons.Currency(CurrencyIcon.Premium))]);
         rewardShown = buffs.RewardShown;
     }
 
@@ -164,7 +166,11 @@ public sealed class StageDeckBinder
         if (c.Text(MainCounter.UserName) is { } name) h.PlayerName = name;
         // The player is the lord of the first hero.
         if (h.Portrait.Picture.Sprite is null) h.Portrait.Picture.Sprite = sprites.GetHeroFaceSprite(0);
-        if (c.Text(MainCounter.Level) is { } level) h.Level = "Lv." + level;
+        // A record not yet read has level 0: the header waits for the real one.
+        string? level = c.Text(MainCounter.Level);
+        bool known = level is { Length: > 0 } && level != "0";
+        if (known) h.Level = "Lv." + level;
+        if (h.PlayerKnown != known) h.PlayerKnown = known;
         if (c.ExperienceBarMax is > 0 and { } max && c.ExperienceBarValue is { } value) h.Exp.Value = value / (float)max;
     }
 }

@@ -39,6 +39,22 @@ public sealed class StageScreen : Component, IFrameUpdate
     /// <summary>The sound catalogue as the screens call it.</summary>
     public SoundForwarding Sounds { get; private set; } = null!;
 
+    /// <summary>Where the story's dialogue player plugs in: <c>Story.Dialogue = …</c>.</summary>
+    public StoryHook Story { get; private set; } = null!;
+
+    /// <summary>The stage selection, its questions, the tips and the review prompt.</summary>
+    public StagePanels Panels { get; private set; } = null!;
+
+    /// <summary>The rewarded video the premium buff plays.</summary>
+    public StageAdverts Adverts { get; private set; } = null!;
+
+    /// <summary>The review prompt's way to the store page, which the settings own; none hides that button.</summary>
+    public Action? ReviewLink
+    {
+        get => Panels.Review.Link;
+        set => Panels.Review.Link = value;
+    }
+
     /// <summary>Builds the battle of a new game into the host's world and binds it to the frame.</summary>
     public static StageScreen Create(GameHost host, MainFrameView frame, WorldRenderer renderer, GameData? game = null,
         StageBattleServices? online = null, bool startNow = true)
@@ -59,13 +75,16 @@ public sealed class StageScreen : Component, IFrameUpdate
             NewPlayerState.Apply(game);
         }
         var presentation = new UnitPresentation { Sounds = sounds, Effects = new UnitEffects(effects), Looks = looks, Numbers = host.FloatingTexts };
+        var story = new StoryHook();
         var services = online is null
-            ? new StageBattleServices { Settings = host.Platform.Settings, Sounds = sounds }
-            : online with { Sounds = sounds };
+            ? new StageBattleServices { Settings = host.Platform.Settings, Sounds = sounds, Story = story }
+            : online with { Sounds = sounds, Story = online.Story is NoStageServices ? story : online.Story };
+        var adverts = new StageAdverts();
         var stage = new StageField(world, game, grid, services, new StageFieldParts
         {
             Presentation = presentation,
             ScreenSounds = sounds,
+            Ads = adverts.Manager,
             Notice = frame.Notice,
             LootLook = (drop, template) => LootFade.Dress(drop, template, effects),
         });
@@ -75,8 +94,17 @@ public sealed class StageScreen : Component, IFrameUpdate
         screen.Stage = stage;
         screen.Sprites = sprites;
         screen.Sounds = sounds;
+        screen.Story = story;
+        adverts.PayTo(stage.Buffs);
+        screen.Adverts = adverts;
         screen.binder = new StageDeckBinder(frame, stage, sprites);
+        screen.Panels = frame.Add(new StagePanels(stage, sprites));
+        adverts.ShowIn(screen.Panels, Town.RosterArt.WithFigures(sprites.Icons, sprites.Figures));
         stage.Stage.Dressed += screen.ShowBackground;
+        // Until the record is in, the field shows the first stage's scenery behind the cover, seen from
+        // where the battle will be watched.
+        screen.ShowBackground(stage.Stage.Dress.Background(Math.Max(1, game.Data.GetStageNum())));
+        stage.Camera.SetPosition();
         if (startNow) screen.StartFirstBattle();
         return screen;
     }
@@ -91,10 +119,12 @@ public sealed class StageScreen : Component, IFrameUpdate
         FrameUpdate(0);
     }
 
-    private void ShowBackground()
+    private void ShowBackground() => ShowBackground(Stage.Stage.Background);
+
+    private void ShowBackground(int index)
     {
         background?.RemoveFrom(renderer);
-        background = scenery.Background(Stage.Stage.Background, FieldFrame.Stage);
+        background = scenery.Background(index, FieldFrame.Stage);
         background.AddTo(renderer);
     }
 

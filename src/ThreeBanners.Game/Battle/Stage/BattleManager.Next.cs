@@ -117,6 +117,17 @@ public sealed partial class BattleManager
         s.SetInt(ReviewStageKey, stage);
     }
 
+    /// <summary>The review prompt's "later"; following the link is the settings' and closes it too.</summary>
+    public void ButtonCloseReview()
+    {
+        if (!Board.ReviewShown) return;
+        services.Sounds.ButtonCloseSoundOn();
+        Board.ReviewShown = false;
+    }
+
+    /// <summary>The review link was followed from the prompt: it closes without a sound of its own.</summary>
+    public void ReviewFollowed() => Board.ReviewShown = false;
+
     /// <summary>Back one stage (never below 1) and start.</summary>
     public void ButtonBeforeStage()
     {

@@ -32,6 +32,9 @@ public sealed partial class BattleManager
     private void StartRealBattle()
     {
         Board.BattleMainShown = true;
+        // Enemies of the other modes aim their blocks at this battle while it stands stopped.
+        HeroSlots.ClearBlocks();
+        EnemySlots.ClearBlocks();
         stageGold = goldCount = realGoldSum = 0;
         castles.SetCastleInfo();
         for (int i = 0; i < Slots; i++)

@@ -127,6 +127,8 @@ public sealed partial class StageManager
         foreach (var e in enemies) e.Destroy();
         battlefield.Return(enemies);
         CurrentNoticeShown = false;
+        // Asked from inside the selection: the move is made, so the selection goes too.
+        StagePanelShown = false;
         battle?.SetStageMove();
     }
 

@@ -29,6 +29,25 @@ public class HeaderView : Control
         Merit = Add(new CurrencyChip("MeritChip", icons.Medal) { Bounds = SKRect.Create(458, 60, 184, 40) });
         SettingsButton = Add(ThemeButton.Create("ButtonSetting", "설정", ButtonTone.Lacquer, SKRect.Create(654, 12, 56, 88), 21));
         SettingsButton.CaptionLabel.Padding = 2;
+        Waiting = Add(new Label("HeaderWaiting", "세 개의 깃발") { Bounds = SKRect.Create(110, 12, 532, 88), Font = FontRole.Serif, FontSize = 40, Color = ThemeColors.GoldLight, OutlineWidth = 3, OutlineColor = ThemeColors.Ink, ShadowColor = new SKColor(0, 0, 0, 120), Visible = false });
+    }
+
+    /// <summary>The game's name, shown in place of the player until the record is in.</summary>
+    public Label Waiting { get; }
+
+    /// <summary>
+    /// Until the player is known the band shows the game's name and the lord's portrait only: no empty
+    /// name, no level of 0, no empty purses.
+    /// </summary>
+    public bool PlayerKnown
+    {
+        get => !Waiting.Visible;
+        set
+        {
+            Waiting.Visible = !value;
+            NameLabel.Visible = LevelLabel.Visible = Exp.Visible = value;
+            Gold.Visible = Food.Visible = Premium.Visible = Merit.Visible = value;
+        }
     }
 
     public FaceSlot Portrait { get; }

@@ -18,6 +18,7 @@ public class StageStripView : Control
         Progress.ValueLabel.Visible = false;
         BossFace = Add(new FaceSlot("BossFace") { Bounds = SKRect.Create(522, 4, 50, 50), Backdrop = new SKColor(0x7a, 0x30, 0x24), RimColor = ThemeColors.Red, RimWidth = 3, CornerRadius = 8 });
         ScenarioButton = Add(ThemeButton.Create("ButtonOpenSelectStage", "시나리오", ButtonTone.Lacquer, SKRect.Create(590, 6, 118, 46), 21));
+        Progress.Visible = BossFace.Visible = false;
     }
 
     public Label TitleLabel { get; }
@@ -28,10 +29,15 @@ public class StageStripView : Control
 
     public Button ScenarioButton { get; }
 
+    /// <summary>Progress and boss show only with a chapter title; before the stage is known the band stays bare.</summary>
     public string Title
     {
         get => TitleLabel.Text;
-        set => TitleLabel.Text = value;
+        set
+        {
+            TitleLabel.Text = value;
+            Progress.Visible = BossFace.Visible = value.Length > 0;
+        }
     }
 
     protected override void DrawSelf(SKCanvas canvas)

@@ -31,6 +31,8 @@ public sealed record MainServices
 
     public DbManager Db => Session.Db;
 
+    public GameOptions Options => Session.Options;
+
     public required RosterManagers Rosters { get; init; }
 
     public required RosterArt Art { get; init; }

@@ -59,7 +59,7 @@ public sealed class BuildingCardView : Control
         LevelLabel.Text = b.LevelText;
         Picture.Sprite = kind == CentreKind.Market ? art.Icons.Market(b.Picture) : art.Icons.Farm(b.Picture);
         Bar.Text = b.PayoutText;
-        Upgrade.Caption = "강화 " + b.CostText;
+        Upgrade.Caption = (kind == CentreKind.Market ? "시장 강화 " : "농장 강화 ") + b.CostText;
         Upgrade.Enabled = b.CanUpgrade;
         Batch.Caption = "일괄 " + b.PriceText;
     }

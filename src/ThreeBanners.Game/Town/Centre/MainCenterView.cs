@@ -48,6 +48,8 @@ public sealed class MainCenterView : ModalPanel
 
     public void Refresh()
     {
+        // The leader and the bars redraw the window at start-up, before its rows were ever drawn.
+        if (!manager.IsShown) return;
         Leader.Show();
         Market.Show(manager.Market);
         Farm.Show(manager.Farm);

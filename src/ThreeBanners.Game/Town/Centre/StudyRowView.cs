@@ -15,7 +15,7 @@ public sealed class StudyRowView : Control
         Title = Add(new Label(Name + ".Title", row.Name) { Font = FontRole.SansBold, FontSize = 21, Color = ThemeColors.Ink, Align = TextAlign.Left });
         Effect = Add(new Label(Name + ".Effect", row.Effect) { Font = FontRole.Sans, FontSize = 16, Color = new SKColor(0x6b, 0x3a, 0x1c), Align = TextAlign.Left, MinFontSize = 16 });
         LevelLabel = Add(new Label(Name + ".Level") { Font = FontRole.SansBold, FontSize = 19, Color = ThemeColors.JadeDark, Align = TextAlign.Right, Padding = 4 });
-        StudyButton = Add(ThemeButton.Create(Button.HandlerName("ButtonUpgradeStudyCategory", row.Num), "연구", ButtonTone.Jade, SKRect.Create(0, 0, 96, 52), 21));
+        StudyButton = Add(ThemeButton.Create(Button.HandlerName("ButtonUpgradeStudyCategory", row.Num), "강화", ButtonTone.Jade, SKRect.Create(0, 0, 96, 52), 21));
         StudyButton.Click += _ => manager.ButtonUpgradeStudyCategory(row.Num);
         Glow = Add(new Burst(Name + ".Glow", row.Num));
     }

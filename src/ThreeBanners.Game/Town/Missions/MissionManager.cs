@@ -126,12 +126,12 @@ public sealed class MissionManager
         int reward = missionReward[num];
         if (num == MissionRows.GoldRow)
         {
-            data.SetGold(data.GetGold() + (ulong)reward);
+            data.SetGold(CentreRates.Add(data.GetGold(), (ulong)Math.Max(0, reward)));
             saves.SetPlayerInfo();
         }
         else
         {
-            data.SetSpecial(data.GetSpecial() + reward);
+            data.SetSpecial(CentreRates.Add(data.GetSpecial(), reward));
             saves.SaveSpecial(MissionRows.N(data.GetSpecial()));
         }
         int c = missionCurrentData[num];

@@ -43,8 +43,8 @@ public class GradeTile : Control
     public void Show(int grade, ISprite? picture)
     {
         IsEmpty = false;
-        Frame.Sprite = art.Icons.GradeFrame(grade);
-        Badge.Sprite = art.Icons.GradeBadge(grade);
+        Frame.Sprite = art.GradeFrame(grade);
+        Badge.Sprite = art.GradeBadge(grade);
         Picture.Sprite = picture;
         Frame.Visible = Picture.Visible = Badge.Visible = true;
     }

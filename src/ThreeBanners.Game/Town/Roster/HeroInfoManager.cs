@@ -140,6 +140,17 @@ public sealed partial class HeroInfoManager : IHeroScreens
         ScreensChanged?.Invoke();
     }
 
+    /// <summary>Another tab was chosen: the list, its picker and the detail go, without a sound.</summary>
+    public void Hide()
+    {
+        if (!IsListShown && !IsDetailShown && PickerShown is null) return;
+        IsListShown = false;
+        IsDetailShown = false;
+        PickerShown = null;
+        canEquip = false;
+        ScreensChanged?.Invoke();
+    }
+
     /// <summary>Hides the formation pickers when an arena battle starts.</summary>
     public void AllCloseEquipPanel()
     {

@@ -10,6 +10,7 @@ public sealed class HeroRosterView : Control
 {
     private readonly HeroInfoManager manager;
     private readonly RosterArt art;
+    private readonly RosterCardTexts?[] texts = new RosterCardTexts?[Data.HeroData.Count];
 
     public HeroRosterView(HeroInfoManager manager, RosterArt art, HelpPanel help) : base("HeroRoster")
     {
@@ -69,13 +70,19 @@ public sealed class HeroRosterView : Control
     {
         var game = manager.Game;
         var state = manager.Card(h);
+        int nation = game.HeroCatalog.NationOf(h).Number;
+        var t = texts[h] ??= new RosterCardTexts("HeroCard" + h)
+        {
+            CardName = Button.HandlerName("ShowHeroInfo", h, 1),
+            NationStyle = RosterCard.NationStyle(NationLook.Color(nation)),
+        };
+        card.Use(t);
         card.Item = h;
-        card.Name = Button.HandlerName("ShowHeroInfo", h, 1);
+        card.Name = t.CardName;
         card.NameLabel.Text = game.HeroTexts.GetHeroName(h);
         card.Tile.Show(game.Heroes.GetGrade(h).Number, art.Face(h));
-        int nation = game.HeroCatalog.NationOf(h).Number;
-        card.SetNation(NationLook.Name(nation), NationLook.Color(nation));
-        card.Corner.Sprite = art.Icons.TroopClass(HeroCatalogTexts.TroopIcon(game.Heroes.heroSpecialities[h]));
+        card.SetNation(NationLook.Name(nation), t.NationStyle!);
+        card.Corner.Sprite = art.TroopClass(HeroCatalogTexts.TroopIcon(game.Heroes.heroSpecialities[h]));
         card.Corner.Visible = true;
         card.SetOwned(state.Owned, manager.Core.Wording.NotOwned);
         card.LevelLabel.Text = state.LevelText;

@@ -19,6 +19,7 @@ public sealed class RosterCore
     private readonly NoticeLayer notice;
     private readonly Func<IEnumerable<int>> marked;
     private readonly RosterOrder order;
+    private readonly Dictionary<int, string> cardLevels = [];
 
     /// <param name="marked">What the fourth order moves to the front, in its order.</param>
     public RosterCore(RosterItems items, RosterWording wording, DataManager data, IStoredSettings settings,
@@ -150,7 +151,14 @@ public sealed class RosterCore
         notice.Show(Wording.Notices.TryGetValue(n, out var text) ? text : notice.Text, NoticeSeconds);
     }
 
-    public string CardLevel(int i) => RosterTexts.CardLevel(Items.Level(i), Items.ClassLevel(i));
+    /// <summary>The card's level text; each level's text is made once, since the grid asks again on every scroll.</summary>
+    public string CardLevel(int i)
+    {
+        int level = Items.Level(i), classLevel = Items.ClassLevel(i);
+        if (LevelRules.IsAtCap(level, classLevel)) return RosterTexts.CardLevel(level, classLevel);
+        if (!cardLevels.TryGetValue(level, out var text)) cardLevels[level] = text = RosterTexts.CardLevel(level, classLevel);
+        return text;
+    }
 
     public string DetailLevel(int i) => RosterTexts.DetailLevel(Items.Level(i), Items.ClassLevel(i), Wording.NotOwned);
 }

@@ -22,7 +22,7 @@ public sealed class RosterGridView : Control
     {
         this.make = make;
         this.bind = bind;
-        List = Add(new ScrollList(name + ".List", i => this.make(i), (row, index) => this.bind((RosterCard)row, items[index]))
+        List = Add(new GridList(name + ".List", i => this.make(i), (row, index) => this.bind((RosterCard)row, items[index]))
         {
             Columns = Columns,
             ItemWidth = CardWidth,
@@ -46,4 +46,21 @@ public sealed class RosterGridView : Control
     }
 
     protected override void OnResized() => List.Bounds = SKRect.Create(0, 0, Width, Height);
+
+    /// <summary>The list with its scroll bar drawn from one kept shape, so a scroll makes no garbage.</summary>
+    private sealed class GridList(string name, Func<int, Control> make, Action<Control, int> bind) : ScrollList(name, make, bind)
+    {
+        private readonly SKRoundRect bar = new();
+        private readonly SKPaint paint = new() { IsAntialias = true };
+
+        protected override void DrawOverlay(SKCanvas canvas)
+        {
+            if (MaxScroll <= 0) return;
+            float h = Math.Max(40, Height * Height / ContentHeight);
+            float y = (Height - h) * (ScrollOffset / MaxScroll);
+            bar.SetRect(SKRect.Create(Width - 7, y + 2, 4, h - 4), 2, 2);
+            paint.Color = BarColor;
+            canvas.DrawRoundRect(bar, paint);
+        }
+    }
 }

@@ -8,6 +8,8 @@ namespace ThreeBanners.Game.Town;
 public sealed class RosterWindowView : Control
 {
     private const float TopRow = 58;
+    private const float ActionRow = 70;
+    private readonly List<Button> actions = [];
 
     public RosterWindowView(string name, string title, RosterCore core, RosterGridView grid, OrderChooserView chooser,
         HelpPanel help, string closeName) : base(name)
@@ -41,6 +43,18 @@ public sealed class RosterWindowView : Control
         Count.Text = "보유 " + RosterTexts.Number(owned) + " / " + RosterTexts.Number(shown.Count);
     }
 
+    public IReadOnlyList<Button> Actions => actions;
+
+    /// <summary>A button on the row beneath the grid, such as the way to the draws and the piece panels.</summary>
+    public Button AddAction(string name, string caption, ButtonTone tone, Action click)
+    {
+        var b = Frame.Content.Add(ThemeButton.Create(name, caption, tone, SKRect.Create(0, 0, 200, 58), 22));
+        b.Click += _ => click();
+        actions.Add(b);
+        OnResized();
+        return b;
+    }
+
     protected override bool BlocksPointer => true;
 
     protected override void OnResized()
@@ -49,7 +63,13 @@ public sealed class RosterWindowView : Control
         var c = Frame.Content;
         Chooser.Bounds = SKRect.Create(4, 2, 220, 50);
         Count.Bounds = SKRect.Create(c.Width - 260, 2, 256, 50);
+        float bottom = actions.Count == 0 ? 0 : ActionRow;
         // The grid reaches the rim so that cards slide under it.
-        Grid.Bounds = SKRect.Create(-6, TopRow, c.Width + 12, c.Height - TopRow + 10);
+        Grid.Bounds = SKRect.Create(-6, TopRow, c.Width + 12, c.Height - TopRow + 10 - bottom);
+        if (actions.Count == 0) return;
+        const float gap = 10;
+        float w = (c.Width - 8 - gap * (actions.Count - 1)) / actions.Count;
+        for (int i = 0; i < actions.Count; i++)
+            actions[i].Bounds = SKRect.Create(4 + i * (w + gap), c.Height - ActionRow + 8, w, 58);
     }
 }

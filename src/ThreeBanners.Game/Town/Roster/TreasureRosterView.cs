@@ -12,6 +12,7 @@ public sealed class TreasureRosterView : ModalPanel
 {
     private readonly WeaponInfoManager manager;
     private readonly RosterArt art;
+    private readonly RosterCardTexts?[] texts = new RosterCardTexts?[Data.WeaponData.Count];
 
     public TreasureRosterView(WeaponInfoManager manager, RosterArt art, HelpPanel help) : base("TreasureRoster", 720, RosterLayout.AreaHeight)
     {
@@ -68,17 +69,24 @@ public sealed class TreasureRosterView : ModalPanel
         var card = (TreasureCard)row;
         var game = manager.Game;
         var state = manager.Card(w);
+        var t = texts[w] ??= new RosterCardTexts("TreasureCard" + w) { CardName = Button.HandlerName("ButtonShowWeaponInfo", w) };
+        card.Use(t);
         card.Item = w;
-        card.Name = Button.HandlerName("ButtonShowWeaponInfo", w);
+        card.Name = t.CardName;
         card.NameLabel.Text = game.WeaponTexts.GetWeaponName(w);
-        card.Tile.Show(game.Weapons.GetGrade(w).Number, art.Icons.Treasure(w));
+        card.Tile.Show(game.Weapons.GetGrade(w).Number, art.Treasure(w));
         card.SetOwned(state.Owned, manager.Core.Wording.NotOwned);
         card.LevelLabel.Text = state.LevelText;
         card.Stars.Count = state.Stars;
         card.SetMark(state.Wearer >= 0 ? "장착" : null);
         card.Wearer.Visible = state.Wearer >= 0;
         if (state.Wearer < 0) return;
-        card.Wearer.Name = Button.HandlerName("ButtonHeroInfo", state.Wearer);
+        if (t.ExtraFor != state.Wearer)
+        {
+            t.ExtraFor = state.Wearer;
+            t.ExtraName = Button.HandlerName("ButtonHeroInfo", state.Wearer);
+        }
+        card.Wearer.Name = t.ExtraName;
         card.WearerFace.Backdrop = NationLook.Color(game.HeroCatalog.NationOf(state.Wearer).Number);
         if (art.Face(state.Wearer) is { } face)
         {

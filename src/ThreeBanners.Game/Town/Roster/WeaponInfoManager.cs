@@ -129,6 +129,16 @@ public sealed partial class WeaponInfoManager : ITreasureScreens
         ScreensChanged?.Invoke();
     }
 
+    /// <summary>Another tab was chosen: the list and the detail go, without a sound.</summary>
+    public void Hide()
+    {
+        if (!IsListShown && !IsDetailShown) return;
+        IsListShown = false;
+        IsDetailShown = false;
+        KindShown = null;
+        ScreensChanged?.Invoke();
+    }
+
     public void ShowNotice(int n) => Core.ShowNotice(n);
 
     // Worn treasures in the order of their wearers (hero 0..85) and slots (0..2).

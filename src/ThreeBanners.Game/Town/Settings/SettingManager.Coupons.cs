@@ -102,9 +102,9 @@ public sealed partial class SettingManager
     {
         sounds.GetRewardSoundOn();
         var data = game.Data;
-        data.SetSpecial(data.GetSpecial() + CouponRules.RewardSpecial);
+        data.SetSpecial(CentreRates.Add(data.GetSpecial(), CouponRules.RewardSpecial));
         saves.SaveSpecial(Plain(data.GetSpecial()));
-        data.SetContri(data.GetContri() + CouponRules.RewardContri);
+        data.SetContri(CentreRates.Add(data.GetContri(), CouponRules.RewardContri));
         saves.SaveContri(Plain(data.GetContri()));
         CouponRewardText = CouponRules.RewardSpecial.ToString("N0", CultureInfo.InvariantCulture);
         CouponContriRewardText = CouponRules.RewardContri.ToString("N0", CultureInfo.InvariantCulture);

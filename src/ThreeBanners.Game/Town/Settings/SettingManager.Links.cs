@@ -8,18 +8,18 @@ public sealed partial class SettingManager
     public void ButtonGotoMail()
     {
         sounds.ButtonClickSoundOn();
-        if (addresses.SupportMail.Length == 0)
+        if (Addresses.SupportMail.Length == 0)
         {
             ShowLinkNotice(SettingNotices.NoAddress);
             return;
         }
-        Open(SupportMail.Link(addresses.SupportMail, platform.DeviceDescription, RuntimeInformation.OSDescription));
+        Open(SupportMail.Link(Addresses.SupportMail, platform.DeviceDescription, RuntimeInformation.OSDescription));
     }
 
     public void ButtonGotoCafe()
     {
         sounds.ButtonClickSoundOn();
-        OpenPage(addresses.CommunityPage);
+        OpenPage(Addresses.CommunityPage);
     }
 
     public void ButtonGotoReview()
@@ -28,7 +28,7 @@ public sealed partial class SettingManager
         IsReviewShown = false;
         ScreensChanged?.Invoke();
         // Only a page that really opened counts as followed, so the request can come again otherwise.
-        if (OpenPage(addresses.StorePage))
+        if (OpenPage(Addresses.StorePage))
         {
             platform.Settings.SetInt(ReviewUserKey, 1);
             platform.Settings.Save();
@@ -38,12 +38,12 @@ public sealed partial class SettingManager
     public void ButtonGotoToc()
     {
         sounds.ButtonClickSoundOn();
-        if (addresses.PromotionPage.Length == 0)
+        if (Addresses.PromotionPage.Length == 0)
         {
             ShowLinkNotice(SettingNotices.NoAddress);
             return;
         }
-        Open(PromotionLink(addresses.PromotionPage, addresses.StoreId));
+        Open(PromotionLink(Addresses.PromotionPage, Addresses.StoreId));
     }
 
     /// <summary>The promotion page with the store identifier under the query key "Parent".</summary>

@@ -18,7 +18,6 @@ public sealed partial class SettingManager
     private readonly ISettingSounds sounds;
     private readonly IPlatform platform;
     private readonly ICouponChecks checks;
-    private readonly SettingAddresses addresses;
 
     public SettingManager(GameData game, ISettingSaves saves, ISettingSounds sounds, IPlatform platform,
         ICouponChecks checks, SettingAddresses? addresses = null)
@@ -28,10 +27,13 @@ public sealed partial class SettingManager
         this.sounds = sounds;
         this.platform = platform;
         this.checks = checks;
-        this.addresses = addresses ?? SettingAddresses.None;
+        Addresses = addresses ?? SettingAddresses.None;
     }
 
     public GameData Game => game;
+
+    /// <summary>The outside addresses; the game's options set them once the screen exists.</summary>
+    public SettingAddresses Addresses { get; set; }
 
     public bool IsShown { get; private set; }
 

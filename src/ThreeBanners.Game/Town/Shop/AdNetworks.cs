@@ -81,3 +81,11 @@ public interface IAdLog
 {
     void Warning(string message);
 }
+
+/// <summary>Advert failures go to the trace listeners, beside the game's other diagnostics.</summary>
+public sealed class TraceAdLog : IAdLog
+{
+    public static readonly TraceAdLog Instance = new();
+
+    public void Warning(string message) => System.Diagnostics.Trace.TraceWarning(message);
+}

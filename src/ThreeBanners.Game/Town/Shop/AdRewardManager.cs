@@ -14,17 +14,23 @@ public sealed class AdRewardManager : IAdRewards, IFallbackAdListener
 
     private readonly IAdNetwork network;
     private readonly IFallbackAdNetwork fallback;
-    private readonly IAdPayout buffMgr;
     private readonly IAdLog log;
+    private IAdPayout? buffMgr;
 
     public AdRewardManager(IAdNetwork network, IFallbackAdNetwork fallback, IAdPayout buffMgr, IAdLog log)
+        : this(network, fallback, log) => this.buffMgr = buffMgr;
+
+    /// <summary>Made before the buffs it pays, which ask it for videos; <see cref="PayTo"/> closes the loop.</summary>
+    public AdRewardManager(IAdNetwork network, IFallbackAdNetwork fallback, IAdLog log)
     {
         this.network = network;
         this.fallback = fallback;
-        this.buffMgr = buffMgr;
         this.log = log;
         rewardedAd = network.RewardedVideo;
     }
+
+    /// <summary>Where a watched video's reward goes, once the buffs exist.</summary>
+    public void PayTo(IAdPayout payout) => buffMgr = payout;
 
     public IInterstitialAd? interstitial { get; private set; }
 
@@ -54,7 +60,7 @@ public sealed class AdRewardManager : IAdRewards, IFallbackAdListener
         if (fallback.IsReady(FallbackPlacementId)) fallback.Show(FallbackPlacementId);
     }
 
-    public void HandleRewardedAdRewarded() => buffMgr.GetBuff();
+    public void HandleRewardedAdRewarded() => buffMgr?.GetBuff();
 
     public void HandleRewardedAdClosed() => RequestReward();
 
@@ -74,6 +80,6 @@ public sealed class AdRewardManager : IAdRewards, IFallbackAdListener
     public void OnAdFinished(string placementId, AdShowResult result)
     {
         if (result == AdShowResult.Failed) log.Warning(FailedWarning);
-        else if (result == AdShowResult.Finished) buffMgr.GetBuff();
+        else if (result == AdShowResult.Finished) buffMgr?.GetBuff();
     }
 }

@@ -21,7 +21,9 @@ public sealed class PracticeAdView : ModalPanel
         Frame.CloseClicked += _ => network.ButtonCloseAd();
         var c = Frame.Content;
         Stage = c.Add(new Panel("PracticeAdStage", BoxStyle.Gradient(ThemeColors.LacquerTop, ThemeColors.LacquerBottom) with { Radius = 18 }) { HitTestVisible = false, Bounds = SKRect.Create(0, 8, c.Width, 500) });
-        Picture = Stage.Add(new ImageBox("PracticeAdPicture") { Sprite = art.Body(pictureHero), Bounds = SKRect.Create((c.Width - 380) / 2, 20, 380, 460) });
+        Picture = Stage.Add(new ImageBox("PracticeAdPicture") { Sprite = art.Body(pictureHero), Bounds = SKRect.Create((c.Width - 380) / 2, 14, 380, 440) });
+        Progress = Stage.Add(new ValueBar("PracticeAdProgress", BarTone.Gold) { Bounds = SKRect.Create(36, 464, c.Width - 72, 18) });
+        Progress.ValueLabel.Visible = false;
         Notice = c.Add(new Label("PracticeAdNotice", PracticeAdNetwork.Notice) { Font = FontRole.Serif, FontSize = 32, Color = ThemeColors.RedDark, Bounds = SKRect.Create(0, 524, c.Width, 50) });
         Detail = c.Add(new Label("PracticeAdDetail", "끝까지 보면 인수를 받습니다. 일찍 닫으면 보상은 없습니다.") { Font = FontRole.Sans, FontSize = 19, Color = ThemeColors.Ink, Wrap = true, MaxLines = 2, Bounds = SKRect.Create(0, 578, c.Width, 60) });
         Count = c.Add(new Label("PracticeAdCount") { Font = FontRole.SansBold, FontSize = 26, Color = new SKColor(0x6b, 0x3a, 0x1c), Bounds = SKRect.Create(0, 644, c.Width, 44) });
@@ -34,6 +36,7 @@ public sealed class PracticeAdView : ModalPanel
     public WindowFrame Frame { get; }
     public Panel Stage { get; }
     public ImageBox Picture { get; }
+    public ValueBar Progress { get; }
     public Label Notice { get; }
     public Label Detail { get; }
     public Label Count { get; }
@@ -43,6 +46,7 @@ public sealed class PracticeAdView : ModalPanel
     {
         network.Tick(realDt);
         Count.Text = Math.Ceiling(network.TimeLeft).ToString("0", CultureInfo.InvariantCulture) + "초 남음";
+        Progress.Value = 1f - network.TimeLeft / PracticeAdNetwork.WatchSeconds;
         base.Update(realDt);
     }
 

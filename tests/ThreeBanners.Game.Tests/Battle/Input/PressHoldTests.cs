@@ -21,7 +21,7 @@ public class PressHoldTests
     }
 
     [Fact]
-    public void A_hold_outside_a_battle_shows_the_skill_until_release_and_a_battle_freezes_the_hold()
+    public void A_hold_outside_a_battle_shows_the_skill_until_release_even_when_a_battle_starts_during_it()
     {
         var f = new StageFixture();
         var panel = new Panel();
@@ -32,12 +32,13 @@ public class PressHoldTests
         f.Stage.StartGame();
         hold.PointerUp();
         f.Run(0.04f);
-        Assert.DoesNotContain("close", panel.Log);
-        f.Battle.BattleStop(0);
-        hold.PointerDown();
-        hold.PointerUp();
-        f.Run(0.02f);
         Assert.Single(panel.Log, l => l == "close");
+        Assert.False(hold.isShow);
+
+        // A press while the battle runs shows nothing.
+        hold.PointerDown();
+        f.Run(0.04f);
+        Assert.Equal(3, panel.Log.Count(l => l == "show 4"));
     }
 
     [Fact]

@@ -28,4 +28,22 @@ public class StageScreenTests
         game.Tap(new SkiaSharp.SKPoint(repeat.MidX, repeat.MidY));
         Assert.True(stage.Battle.isAutoLoop);
     }
+
+    private sealed class CountingStory : ThreeBanners.Game.Battle.IStoryDialogue
+    {
+        public int Asked;
+
+        public void ShowStory() => Asked++;
+    }
+
+    [Fact]
+    public void A_dialogue_plugged_in_after_the_screen_is_asked_for_the_story_of_a_new_stage()
+    {
+        using var session = ScreenShots.Launch("main");
+        var battle = ((MainFrameScene)session.Game.Host!.Scenes.Active!).Battle!;
+        var story = new CountingStory();
+        battle.Story.Dialogue = story;
+        battle.Stage.Battle.ButtonConfirmWin(3);
+        Assert.Equal(1, story.Asked);
+    }
 }

@@ -156,4 +156,18 @@ public class StageLoopTests
         Assert.Equal(speed, BattleManager.EnemySkillSpeed(stage), 4);
         Assert.Equal(revival, BattleManager.EnemyRevivalTime(stage), 3);
     }
+
+    [Fact]
+    public void A_block_aimed_at_the_stopped_battle_is_gone_when_it_starts_again()
+    {
+        var f = new StageFixture();
+        f.Stage.StartGame();
+        f.Battle.BattleStop(0);
+        // Enemies of another mode send their blocks here while this battle stands stopped.
+        f.Battle.SetSkillBlock(BattleCamp.Hero, true);
+        f.Battle.SetSkillBlock(BattleCamp.Enemy, true);
+        f.Battle.ButtonBattleStart();
+        Assert.False(f.Battle.HeroSlots.isSkillBlock);
+        Assert.False(f.Battle.EnemySlots.isSkillBlock);
+    }
 }

@@ -103,6 +103,16 @@ public class MissionManagerTests
     }
 
     [Fact]
+    public void A_claim_stops_the_premium_currency_at_the_largest_amount()
+    {
+        var f = new Fixture();
+        f.Data.SetSpecial(int.MaxValue - 2);
+        f.At(1, 1, 25);
+        f.Claim(1);
+        Assert.Equal(int.MaxValue, f.Data.GetSpecial());
+    }
+
+    [Fact]
     public void Row_0_pays_gold_and_the_cycle_rows_keep_their_progress()
     {
         var f = new Fixture();

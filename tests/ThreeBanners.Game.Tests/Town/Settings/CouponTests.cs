@@ -37,6 +37,19 @@ public class CouponTests
     }
 
     [Fact]
+    public void A_coupon_reward_stops_both_currencies_at_the_largest_amount()
+    {
+        var f = new SettingFixture();
+        var data = f.Formations.Game.Data;
+        data.SetSpecial(int.MaxValue - 10);
+        data.SetContri(int.MaxValue);
+
+        f.Redeem("SPRING24");
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (data.GetSpecial(), data.GetContri()));
+    }
+
+    [Fact]
     public void A_press_while_a_redemption_runs_starts_nothing()
     {
         var f = new SettingFixture();

@@ -1,0 +1,102 @@
+using K = ThreeBanners.Game.Arena.ArenaKeys;
+
+namespace ThreeBanners.Game.Arena;
+
+// The raid tab: tries of the three raid generals, and the way into a raid.
+public sealed partial class PvpManager
+{
+    public const int RaidLordLevel = 50;
+    public const int ForceRaidPrice = 30;
+
+    public void ButtonRaidInfo()
+    {
+        if (Data.GetUserLv() < RaidLordLevel)
+        {
+            Notify(ArenaNotices.LordLevel);
+            return;
+        }
+        s.Sounds.ButtonClickSoundOn();
+        Tab = ArenaTab.Raid;
+        Redraw();
+    }
+
+    /// <summary>"일일 횟수 5/3": the tries left, over the text's fixed "/3".</summary>
+    public string RaidCountText(int r) => "일일 횟수 " + K.Text(Data.GetRaidNumber(r)) + "/3";
+
+    public void ButtonStartRaid(int r)
+    {
+        if (battles.IsRaidRunning)
+        {
+            ShowNotice(ArenaNotices.RaidRunning);
+            return;
+        }
+        if (s.StageSettling())
+        {
+            ShowNotice(ArenaNotices.StageSettling);
+            return;
+        }
+        if (battles.IsBattleRunning)
+        {
+            ShowNotice(ArenaNotices.BattleRunning);
+            return;
+        }
+        if (!s.Equip.raidHeroEquipArr.Any(h => h >= 0))
+        {
+            ShowNotice(ArenaNotices.NoLineUp);
+            return;
+        }
+        if (Data.GetRaidNumber(r) <= 0)
+        {
+            s.Sounds.NoticeSoundOn();
+            RaidForceOffer = r;
+            Redraw();
+            return;
+        }
+        Data.SetRaidNumber(r, Data.GetRaidNumber(r) - 1);
+        SaveRaidNumbers();
+        EnterRaid(r);
+    }
+
+    public void ButtonForceRaid()
+    {
+        if (RaidForceOffer is not int r) return;
+        if (battles.IsRaidRunning)
+        {
+            ShowNotice(ArenaNotices.RaidRunning);
+            return;
+        }
+        if (s.StageSettling())
+        {
+            ShowNotice(ArenaNotices.StageSettling);
+            return;
+        }
+        RaidForceOffer = null;
+        if (Data.GetSpecial() < ForceRaidPrice)
+        {
+            ShowNotice(ArenaNotices.NoCurrency);
+            Redraw();
+            return;
+        }
+        s.Sounds.ButtonClickSoundOn();
+        Pay(ForceRaidPrice);
+        EnterRaid(r);
+    }
+
+    public void ButtonCloseForceRaid()
+    {
+        s.Sounds.ButtonCloseSoundOn();
+        RaidForceOffer = null;
+        Redraw();
+    }
+
+    private void EnterRaid(int r)
+    {
+        s.ClosePickers();
+        PanelShown = false;
+        Redraw();
+        battles.StartRaid(r);
+    }
+
+    private void SaveRaidNumbers() =>
+        s.Store.SaveChild(K.RaidNumber, RecordText.Join(Enumerable.Range(0, ThreeBanners.Game.Data.DataManager.RaidGeneralCount).Select(Data.GetRaidNumber)));
+}

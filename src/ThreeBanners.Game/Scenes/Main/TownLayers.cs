@@ -1,0 +1,80 @@
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Town;
+
+namespace ThreeBanners.Game.Scenes;
+
+/// <summary>The town's views over the main frame, in the order they stack: later ones cover earlier ones.</summary>
+public sealed class TownLayers
+{
+    public TownLayers(TownScreens town)
+    {
+        var s = town.Services;
+        var ui = s.Ui;
+        var art = s.Art;
+        var notice = s.Notice;
+        var data = s.Game.Data;
+        Tutorial = ui.Add(new TutorialPanelView(town.Tutorial, art));
+        // The card sits over the field but under every screen, the rosters' included.
+        ui.FindByName("RosterLayer")?.BringToFront();
+        Centre = ui.Add(new CentreLayer(town.Centre, art, notice));
+        Recruit = ui.Add(new DrawScreenView(town.Recruit.Core, DrawWording.Recruit, art, true, TownShowcase.HeroBanner, data.GetSpecial));
+        Produce = ui.Add(new DrawScreenView(town.Produce.Core, DrawWording.Produce, art, false, TownShowcase.TreasureBanner, data.GetSpecial));
+        HeroPieces = ui.Add(new PieceMergeView(town.HeroPieces, PieceWording.Heroes, art));
+        TreasurePieces = ui.Add(new PieceMergeView(town.TreasurePieces, PieceWording.Treasures, art));
+        Missions = ui.Add(new MissionView(town.Missions, data, art));
+        Contri = ui.Add(new ContriLayer(town.Contri, art, notice));
+        Shop = ui.Add(new ShopLayer(town.Shop, town.Packages, art));
+        Settings = ui.Add(new SettingLayer(town.Settings, art, notice));
+        // The tab screens are modal over the middle, yet the tabs and the header stay in reach: they go over them.
+        chrome = [s.Frame.Header, s.Frame.Tabs];
+        foreach (var c in chrome)
+        {
+            s.Frame.Remove(c);
+            ui.Add(c);
+        }
+        var decoration = s.Host.World.DecorationRandom;
+        Shell = ui.Add(new ShellLayer(town.Tutorial, town.Exit, new HelpMessageText(decoration), new HelpMessageText(decoration), art,
+            () => s.Db.stopNoticeShown));
+        foreach (var help in HelpPanels(ui)) town.Help.Add(help);
+        this.notice = notice;
+        notice.BringToFront();
+    }
+
+    private readonly Control[] chrome;
+    private readonly Control notice;
+
+    public TutorialPanelView Tutorial { get; }
+    public CentreLayer Centre { get; }
+    public DrawScreenView Recruit { get; }
+    public DrawScreenView Produce { get; }
+    public PieceMergeView HeroPieces { get; }
+    public PieceMergeView TreasurePieces { get; }
+    public MissionView Missions { get; }
+    public ContriLayer Contri { get; }
+    public ShopLayer Shop { get; }
+    public SettingLayer Settings { get; }
+    public ShellLayer Shell { get; }
+
+    /// <summary>Puts a layer over the other screens, still under the header, the tabs, the shell and the notice.</summary>
+    public void Raise(Control? layer)
+    {
+        if (layer is null) return;
+        layer.BringToFront();
+        foreach (var c in chrome) c.BringToFront();
+        Shell.BringToFront();
+        notice.BringToFront();
+    }
+
+    /// <summary>Every screen's help panel, the rosters' included, in tree order.</summary>
+    public static IEnumerable<HelpPanel> HelpPanels(Control root)
+    {
+        var stack = new Stack<Control>();
+        stack.Push(root);
+        while (stack.Count > 0)
+        {
+            var c = stack.Pop();
+            if (c is HelpPanel help) yield return help;
+            for (int i = c.Children.Count - 1; i >= 0; i--) stack.Push(c.Children[i]);
+        }
+    }
+}

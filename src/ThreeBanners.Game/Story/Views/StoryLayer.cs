@@ -1,0 +1,63 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Look;
+using ThreeBanners.Game.Look.MainScreen;
+
+namespace ThreeBanners.Game.Story;
+
+/// <summary>
+/// The story's screens over the main frame, bottom to top: the romance battle, the dialogue panel, the
+/// romance result, the chapter list and the chapter info. While the romance battle, its result or its win
+/// notice is up, nothing beneath takes a tap, the tab bar included.
+/// </summary>
+public sealed class StoryLayer : Control
+{
+    private readonly StoryModes modes;
+
+    public StoryLayer(StoryModes modes, SpriteManager sprites, RomanceFieldView field) : base("StoryLayer")
+    {
+        this.modes = modes;
+        Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.Height);
+        HitTestVisible = false;
+        Battle = Add(new YanBattleView(modes.Battle, modes.Stage.Buffs, sprites, field));
+        Dialogue = Add(new DialoguePanelView(modes.Panel, s => Face(sprites, s)));
+        Dialogue.StageNext.Click += _ => modes.Story.ButtonNextStory();
+        Dialogue.RomanceNext.Click += _ => modes.YanStory.ButtonNextStory();
+        Result = Add(new YanResultView(modes.Battle, sprites));
+        Menu = Add(new YanMenuView(modes.Menu));
+        Info = Add(new YanInfoView(modes.Menu, sprites));
+        Refresh();
+    }
+
+    public static ISprite Face(SpriteManager sprites, StorySpeaker s) =>
+        s.IsGeneral ? sprites.GetEnemyFaceSprite(s.Index, StorySpeaker.GeneralFaceSet) : sprites.GetHeroFaceSprite(s.Index);
+
+    public YanBattleView Battle { get; }
+
+    public DialoguePanelView Dialogue { get; }
+
+    public YanResultView Result { get; }
+
+    public YanMenuView Menu { get; }
+
+    public YanInfoView Info { get; }
+
+    // A hidden control is not updated, so the layer shows and hides its screens itself.
+    public override void Update(float realDt)
+    {
+        Refresh();
+        base.Update(realDt);
+    }
+
+    /// <summary>Copies every board onto its screen at once, as a frame would.</summary>
+    public void Refresh()
+    {
+        IsModal = modes.Battle.Board.BlocksBeneath;
+        Battle.Refresh();
+        Dialogue.Refresh();
+        Result.Refresh();
+        Menu.Refresh();
+        Info.Refresh();
+    }
+}

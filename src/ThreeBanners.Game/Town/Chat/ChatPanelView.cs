@@ -1,0 +1,76 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Look;
+
+namespace ThreeBanners.Game.Town;
+
+/// <summary>The chat window: the last fifteen lines, each plain text cut at the edge, and the input.</summary>
+public sealed class ChatPanelView : ModalPanel
+{
+    private const float LineH = 34, InputH = 60;
+    private readonly ChatManager manager;
+    private readonly Label[] lines = new Label[ChatPieces.Shown];
+
+    public ChatPanelView(ChatManager manager) : base("Chat")
+    {
+        this.manager = manager;
+        CloseOnBackdrop = false;
+        var r = SKRect.Create(12, 270, 696, 722);
+        Body.Bounds = r;
+        Frame = Body.Add(new WindowFrame("ChatWindow", "대화", SKRect.Create(0, 0, r.Width, r.Height)));
+        Frame.CloseButton.Name = "ButtonCloseChat";
+        Frame.CloseClicked += _ => manager.ButtonCloseChat();
+        var c = Frame.Content;
+        float w = c.Width;
+        Board = c.Add(new Panel("ChatBoard", Styles.Well) { HitTestVisible = false, Bounds = SKRect.Create(0, 4, w, ChatPieces.Shown * LineH + 16) });
+        for (int i = 0; i < lines.Length; i++)
+        {
+            lines[i] = Board.Add(new Label("ChatLine" + i)
+            {
+                Font = FontRole.Sans,
+                FontSize = 20,
+                MinFontSize = 20,
+                Color = new SKColor(0xe8, 0xdc, 0xc4),
+                Align = TextAlign.Left,
+                Padding = 14,
+                Bounds = SKRect.Create(0, 8 + i * LineH, w, LineH),
+            });
+        }
+        float inputTop = Board.Bounds.Bottom + 14;
+        Input = c.Add(new TextField("ChatInput", "할 말을 적으세요 (100자까지)")
+        {
+            MaxLength = ChatManager.MaxLength,
+            FontSize = 22,
+            Bounds = SKRect.Create(0, inputTop, w - 150, InputH),
+        });
+        Input.Submitted += _ => Send();
+        SendButton = c.Add(ThemeButton.Create("ButtonSendChat", "보내기", ButtonTone.Red, SKRect.Create(w - 138, inputTop, 138, InputH), 22));
+        SendButton.Click += _ => Send();
+        manager.Changed += Refresh;
+        Refresh();
+    }
+
+    public WindowFrame Frame { get; }
+
+    public Panel Board { get; }
+
+    public IReadOnlyList<Label> Lines => lines;
+
+    public TextField Input { get; }
+
+    public Button SendButton { get; }
+
+    public void Refresh()
+    {
+        var shown = manager.Lines;
+        // The newest line sits at the bottom, next to the input.
+        int offset = lines.Length - shown.Count;
+        for (int i = 0; i < lines.Length; i++) lines[i].Text = i >= offset ? shown[i - offset] : "";
+        SendButton.Enabled = !manager.IsSending;
+    }
+
+    private void Send()
+    {
+        if (manager.EndChatMessage(Input.Text)) Input.Text = "";
+    }
+}

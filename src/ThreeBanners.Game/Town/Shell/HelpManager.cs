@@ -1,0 +1,47 @@
+namespace ThreeBanners.Game.Town;
+
+/// <summary>
+/// Every screen's help panel, by number: the "?" opens it with a click, its close button shuts it with the
+/// close sound. The panels themselves belong to their screens.
+/// </summary>
+public sealed class HelpManager
+{
+    private readonly ITownSounds sounds;
+    private readonly List<HelpPanel> helpPanels = [];
+
+    public HelpManager(ITownSounds sounds) => this.sounds = sounds;
+
+    public IReadOnlyList<HelpPanel> Panels => helpPanels;
+
+    /// <summary>Adds a panel and gives its two buttons their sounds; returns its number.</summary>
+    public int Add(HelpPanel panel)
+    {
+        int index = helpPanels.IndexOf(panel);
+        if (index >= 0) return index;
+        helpPanels.Add(panel);
+        panel.OpenButton.Click += _ => sounds.ButtonClickSoundOn();
+        panel.Window.CloseButton.Click += _ => sounds.ButtonCloseSoundOn();
+        return helpPanels.Count - 1;
+    }
+
+    public void ButtonHelp(int num)
+    {
+        if ((uint)num >= (uint)helpPanels.Count) return;
+        sounds.ButtonClickSoundOn();
+        helpPanels[num].Open();
+    }
+
+    public void ButtonCloseHelp(int num)
+    {
+        if ((uint)num >= (uint)helpPanels.Count) return;
+        sounds.ButtonCloseSoundOn();
+        helpPanels[num].Close();
+    }
+
+    /// <summary>Shuts every open help panel without a sound: a tab change leaves none behind.</summary>
+    public void CloseAll()
+    {
+        foreach (var panel in helpPanels)
+            if (panel.IsOpen) panel.Close();
+    }
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Look;
+using ThreeBanners.Game.Look.Icons;
+
+namespace ThreeBanners.Game.Town;
+
+/// <summary>The tutorial card over the sky of the field: the goal, its menu path and the reward with its button.</summary>
+public sealed class TutorialPanelView : Control
+{
+    private readonly TutorialManager manager;
+
+    public TutorialPanelView(TutorialManager manager, RosterArt art) : base("TutorialPanel")
+    {
+        this.manager = manager;
+        Bounds = SKRect.Create(118, 180, 512, 96);
+        Card = Add(new Panel("TutorialCard", Styles.Paper) { Bounds = SKRect.Create(0, 0, 512, 96) });
+        Step = Card.Add(new Label("TutorialStep") { Font = FontRole.SansBold, FontSize = 17, Color = ThemeColors.RedDark, Align = TextAlign.Left, Bounds = SKRect.Create(16, 8, 120, 22) });
+        Goal = Card.Add(new Label("TutorialGoal") { Font = FontRole.SansBold, FontSize = 23, Color = ThemeColors.Ink, Align = TextAlign.Left, Bounds = SKRect.Create(16, 30, 330, 32) });
+        Path = Card.Add(new Label("TutorialPath") { Font = FontRole.Sans, FontSize = 18, Color = new SKColor(0x6b, 0x3a, 0x1c), Align = TextAlign.Left, Bounds = SKRect.Create(16, 62, 330, 26) });
+        RewardIcon = Card.Add(new ImageBox("TutorialRewardIcon") { Sprite = art.Icons.Currency(CurrencyIcon.Premium), Bounds = SKRect.Create(352, 10, 30, 30) });
+        Reward = Card.Add(new Label("TutorialReward") { Font = FontRole.SansBold, FontSize = 21, Color = ThemeColors.Ink, Align = TextAlign.Left, Bounds = SKRect.Create(386, 10, 110, 30) });
+        Claim = Card.Add(ThemeButton.Create("ButtonGetReward", "보상 받기", ButtonTone.Red, SKRect.Create(352, 44, 146, 44), 20));
+        Claim.Click += _ => manager.ButtonGetReward();
+        manager.Changed += Refresh;
+        Refresh();
+    }
+
+    public Panel Card { get; }
+    public Label Step { get; }
+    public Label Goal { get; }
+    public Label Path { get; }
+    public ImageBox RewardIcon { get; }
+    public Label Reward { get; }
+    public Button Claim { get; }
+
+    public void Refresh()
+    {
+        Visible = manager.IsShown;
+        if (!manager.IsShown) return;
+        Step.Text = "초보 임무 " + manager.StoredStep.ToString(System.Globalization.CultureInfo.InvariantCulture) + " / " + TutorialSteps.Last.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Goal.Text = manager.tutoTxt;
+        Path.Text = manager.tutoInfoTxt;
+        Reward.Text = manager.tutoRewardTxt;
+        Claim.Enabled = manager.RewardEnabled;
+        Claim.Caption = manager.RewardEnabled ? "보상 받기" : "진행 중";
+    }
+
+    protected override bool BlocksPointer => true;
+}

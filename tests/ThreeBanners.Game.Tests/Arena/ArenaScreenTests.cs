@@ -1,0 +1,43 @@
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Arena;
+using ThreeBanners.Game.Tests.Look;
+using ThreeBanners.Game.Tests.Town.Roster;
+
+namespace ThreeBanners.Game.Tests.Arena;
+
+public class ArenaScreenTests(RosterArtFixture art) : IClassFixture<RosterArtFixture>
+{
+    [Fact]
+    public void Every_arena_screen_draws_with_its_texts_inside_their_boxes_and_its_buttons_named()
+    {
+        var problems = new List<string>();
+        foreach (var screen in ArenaGallery.Screens(art.Art))
+        {
+            var root = art.Mount(screen.Root);
+            var path = RosterArtFixture.Save(root, screen.Name);
+            var shown = ScreenShots.All(root).Where(c => c.IsVisibleInTree).ToList();
+            problems.AddRange(shown.OfType<ITextDiagnostics>().Select(t => t.TextProblem).OfType<string>().Select(p => $"{screen.Name}: {p}"));
+            var tappable = shown.Where(c => c.IsTappable).Select(c => c.Name).ToList();
+            if (tappable.Contains("") || tappable.Count != tappable.Distinct().Count()) problems.Add($"{screen.Name}: buttons without a name of their own");
+            Assert.True(new FileInfo(path).Length > 40_000, path);
+        }
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void The_lobby_shows_the_drawn_house_team_and_the_loading_panel_blocks_the_buttons()
+    {
+        var screen = ArenaGallery.Screens(art.Art)[0];
+        var root = art.Mount(screen.Root);
+        var opponent = screen.Pvp.Army.Shown!;
+        Assert.Contains(ScreenShots.All(root), c => c is Label { Text: var t } && t == opponent.Name && c.IsVisibleInTree);
+        screen.Pvp.Army.Loading = true;
+        screen.Pvp.Army.IsFree = true;
+        root.FindByName("ArenaLayer")!.Update(0);
+        ((ArenaLayer)root.FindByName("ArenaLayer")!).Sync();
+        int draws = 0;
+        screen.Pvp.Changed += () => draws++;
+        RosterArtFixture.Tap(root, "ButtonNextMatchUser");
+        Assert.Equal(0, draws);
+    }
+}
