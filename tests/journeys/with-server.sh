@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Plays each journey against a real database server of its own on loopback: a free port, an empty data
 # folder. The server stops by itself should this script die (checked first), and is otherwise ended here
-# by its process id.
+# by its process id. A journey may end the server and start it again ("server stop", "server start"): the
+# server is described to it in DATA.process (its id, its log, then its command), and its new id comes back there.
 # Usage: tests/journeys/with-server.sh PLAYTEST_DLL SERVER_DLL SCRIPT...
 set -uo pipefail
 
@@ -19,6 +20,11 @@ stop_server() {
   if [ -n "$server_pid" ]; then
     kill "$server_pid" 2>/dev/null
     wait "$server_pid" 2>/dev/null
+    # A server a journey started again is not this shell's child: wait for it to go.
+    for _ in $(seq 100); do
+      kill -0 "$server_pid" 2>/dev/null || break
+      sleep 0.1
+    done
     server_pid=""
   fi
 }
@@ -34,7 +40,12 @@ start_server() { # data folder -> sets server_pid and url
   url=""
   for _ in $(seq 600); do
     url=$(sed -nE 's/^listening (http:\/\/127\.0\.0\.1:[0-9]+).*/\1/p' "$1.out" | head -1)
-    [ -n "$url" ] && return 0
+    if [ -n "$url" ]; then
+      # The same command on the port it found, for a journey that starts it again.
+      printf '%s\n' "$server_pid" "$1.out" dotnet "$server" serve --data "$1" --urls "$url" --app-version "$version" \
+        --no-settlement --parent-pid $$ >"$1.process"
+      return 0
+    fi
     kill -0 "$server_pid" 2>/dev/null || fail "the server stopped: $(tail -5 "$1.out")"
     sleep 0.1
   done
@@ -65,6 +76,10 @@ for script in "$@"; do
   start_server "$data"
   echo "-- $(basename "$script") against server $server_pid at $url"
   dotnet "$playtest" play "$script" --server "$url" --server-data "$data" || status=1
+  # A server the journey ended was this shell's child: collect it quietly.
+  first=$server_pid
+  server_pid=$(head -1 "$data.process")
+  [ "$first" != "$server_pid" ] && { wait "$first"; } 2>/dev/null
   kill -0 "$server_pid" 2>/dev/null || { echo "server journey: the server died during the journey: $(tail -5 "$data.out")" >&2; status=1; }
   stop_server
 done

@@ -2,6 +2,7 @@ using System.CommandLine;
 using ThreeBanners.Playtest.Bench;
 using ThreeBanners.Playtest.Gallery;
 using ThreeBanners.Playtest.Script;
+using ThreeBanners.Playtest.Soak;
 
 namespace ThreeBanners.Playtest;
 
@@ -28,6 +29,8 @@ public static class Program
         var bench = new Command("bench", "Prints the benchmark figures: the median of several runs after a warm-up.") { benchName };
         bench.SetAction(r => BenchRunner.Run(r.GetValue(benchName), Console.Out));
         root.Subcommands.Add(bench);
+
+        root.Subcommands.Add(SoakCommand.Create());
 
         var layout = new Command("start-layout", "Prints where a new player's start lies on the canvas, with a probe point of each step.");
         layout.SetAction(_ => StartLayout.Run(Console.Out));

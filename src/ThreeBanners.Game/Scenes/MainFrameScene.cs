@@ -75,13 +75,6 @@ public sealed class MainFrameScene : GameScene
         };
         Ui.Add(new RosterLayer(rosters, art, Frame.Notice));
         MainScreens.AttachAll(Services);
-        if (TownScreens.Of(host.World) is { } town)
-            town.Settings.Addresses = new SettingAddresses
-            {
-                SupportMail = options.SupportMail,
-                StorePage = options.StorePage,
-                CommunityPage = options.CommunityPage,
-            };
         Session.Start(Battle.Stage.Equip, new ScenePlayStart(host, Battle, rosters));
         Ui.Add(new StartGateView(Session));
     }

@@ -34,6 +34,7 @@ public static class ScreenSheets
             .Concat(ContriGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(SettingGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(ShopGallery.Screens(art).Select(s => (s.Name, s.Root)))
+            .Concat(ShellGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(StageGallery.Screens(icons, figures).Select(s => (s.Name, s.Root)))
             .Concat(BoardsGallery.Screens(art).Select(s => (s.Name, s.Root)))
             .Concat(ArenaGallery.Screens(art).Select(s => (s.Name, s.Root)))

@@ -21,16 +21,20 @@ public sealed class HeadlessGame : IDisposable
     public static readonly DateTimeOffset StartTime = new(2026, 3, 2, 9, 0, 0, TimeSpan.FromHours(9));
 
     private readonly float[] audioScratch = new float[(AudioClip.SampleRate / 60 + 1) * AudioClip.Channels];
+    private readonly Lockstep? lockstep;
     private FileSettings? settings;
 
-    public HeadlessGame(string dataFolder, ulong seed, string? serverUrl = null, string startScene = "title")
+    /// <param name="lockstep">Other games to share the clock and every frame with; none when left out.</param>
+    public HeadlessGame(string dataFolder, ulong seed, string? serverUrl = null, string startScene = "title", Lockstep? lockstep = null)
     {
         DataFolder = dataFolder;
         Seed = seed;
         ServerUrl = serverUrl;
         StartScene = startScene;
         Fonts = Fonts.Load();
-        Clock = new SimulatedClock(StartTime);
+        this.lockstep = lockstep;
+        Clock = lockstep?.Clock ?? new SimulatedClock(StartTime);
+        lockstep?.Join(this);
     }
 
     public string DataFolder { get; }
@@ -66,8 +70,20 @@ public sealed class HeadlessGame : IDisposable
 
     public void Frame()
     {
-        var host = Host ?? throw new InvalidOperationException("The game is not running.");
+        if (Host is null) throw new InvalidOperationException("The game is not running.");
+        if (lockstep is not null)
+        {
+            lockstep.Frame();
+            return;
+        }
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Step();
+    }
+
+    /// <summary>One frame on the clock as it stands.</summary>
+    internal void Step()
+    {
+        var host = Host ?? throw new InvalidOperationException("The game is not running.");
         host.Frame(FrameSeconds);
         // Stand in for the audio device, so the mixer's queue drains as it would.
         host.Mixer.Mix(audioScratch);

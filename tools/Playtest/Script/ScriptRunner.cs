@@ -3,6 +3,7 @@ using SkiaSharp;
 using ThreeBanners.Engine.Platform;
 using ThreeBanners.Game.Scenes;
 using ThreeBanners.Playtest.Headless;
+using ThreeBanners.Playtest.Script.Server;
 using ThreeBanners.Playtest.Script.Store;
 
 namespace ThreeBanners.Playtest.Script;
@@ -14,27 +15,48 @@ namespace ThreeBanners.Playtest.Script;
 public sealed class ScriptRunner : IDisposable
 {
     private readonly TextWriter output;
-    private readonly HeadlessGame game;
     private readonly string baseFolder;
-    private readonly StoreAccess store;
+    private readonly ulong seed;
+    private readonly string? serverUrl;
+    private readonly string? serverData;
+    private readonly string startScene;
+    private readonly Lockstep lockstep = new();
+    private readonly List<ScriptPlayer> players = [];
+    private readonly ServerProcess? server;
+    private ScriptPlayer current;
 
     /// <param name="serverData">The server's data folder, where its operator commands work; only with a server.</param>
     public ScriptRunner(TextWriter output, ulong seed, string? serverUrl = null, string? dataFolder = null, string startScene = "title",
         string? serverData = null)
     {
         this.output = output;
+        this.seed = seed;
+        this.serverUrl = serverUrl;
+        this.serverData = serverData;
+        this.startScene = startScene;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "tb-play-" + Guid.NewGuid().ToString("N"));
         baseFolder = Path.GetDirectoryName(Path.GetFullPath(DataFolder))!;
-        game = new HeadlessGame(DataFolder, seed, serverUrl, startScene);
-        IOperatorAccess access = serverUrl is null ? new LocalOperator(game)
-            : serverData is not null ? new ServerOperator(Path.GetFullPath(serverData))
-            : new NoOperator();
-        store = new StoreAccess(game, access, output);
+        server = ServerProcess.Find(serverData, serverUrl);
+        current = AddPlayer(null, DataFolder);
     }
 
+    /// <summary>The first player's data folder; each further player's lies beside it.</summary>
     public string DataFolder { get; }
 
-    public HeadlessGame Game => game;
+    /// <summary>The game the script drives at this line.</summary>
+    public HeadlessGame Game => current.Game;
+
+    private ScriptPlayer AddPlayer(string? name, string folder)
+    {
+        // Each player draws from a seed of its own, so two new players do not play alike.
+        var g = new HeadlessGame(folder, seed + (ulong)players.Count, serverUrl, startScene, lockstep);
+        IOperatorAccess access = serverUrl is null ? new LocalOperator(g)
+            : serverData is not null ? new ServerOperator(Path.GetFullPath(serverData))
+            : new NoOperator();
+        var player = new ScriptPlayer(name, g, new StoreAccess(g, access, output));
+        players.Add(player);
+        return player;
+    }
 
     /// <summary>Runs the whole script; returns 0 when every line held, 1 otherwise.</summary>
     public int Run(IEnumerable<string> lines, string scriptName = "script")
@@ -52,10 +74,17 @@ public sealed class ScriptRunner : IDisposable
             catch (Exception e)
             {
                 output.WriteLine($"{scriptName}:{number}: {line}");
+                if (players.Count > 1) output.WriteLine($"  as {current.Name}");
                 output.WriteLine(e is ScriptFailure ? "  failed: " + e.Message : "  exception in the game: " + e);
-                if (game.IsRunning) PrintTexts();
+                if (Game.IsRunning) PrintTexts();
                 return 1;
             }
+        }
+        if (server is { IsRunning: false })
+        {
+            // Whoever started the server checks that it lived through the journey.
+            output.WriteLine($"{scriptName}: the script ended with the server stopped; start it again with server start");
+            return 1;
         }
         return 0;
     }
@@ -70,22 +99,22 @@ public sealed class ScriptRunner : IDisposable
                 break;
             case "quit":
                 RequireRunning();
-                game.Quit();
+                Game.Quit();
                 break;
             case "wait":
                 RequireRunning();
-                game.Run(Seconds(rest));
+                Game.Run(Seconds(rest));
                 break;
             case "tap":
                 Tap(rest);
                 break;
             case "type":
                 RequireRunning();
-                game.Input(InputEvent.Typed(rest));
+                Game.Input(InputEvent.Typed(rest));
                 break;
             case "key":
                 RequireRunning();
-                game.Input(InputEvent.KeyPress(rest switch
+                Game.Input(InputEvent.KeyPress(rest switch
                 {
                     "enter" => Key.Enter,
                     "escape" => Key.Escape,
@@ -101,44 +130,100 @@ public sealed class ScriptRunner : IDisposable
                     throw new ScriptFailure($"'{found}' is visible");
                 break;
             case "until":
-                Until(rest);
+                Until(rest, present: true);
+                break;
+            case "while":
+                Until(rest, present: false);
                 break;
             case "texts":
                 PrintTexts();
                 break;
             case "shot":
                 RequireRunning();
-                game.SavePng(ResolveOutput(rest));
+                Game.SavePng(ResolveOutput(rest));
                 break;
             case "get":
-                store.Get(rest);
+                FlushOthers();
+                current.Store.Get(rest);
                 break;
             case "stored":
-                store.Stored(rest);
+                FlushOthers();
+                current.Store.Stored(rest);
                 break;
             case "set":
-                store.Set(rest);
+                FlushOthers();
+                current.Store.Set(rest);
                 break;
             case "settle":
-                store.Settle();
+                FlushOthers();
+                current.Store.Settle();
+                break;
+            case "player":
+                SwitchPlayer(rest);
+                break;
+            case "server":
+                Server(rest);
                 break;
             default:
                 throw new ScriptFailure($"unknown command '{command}'");
         }
     }
 
+    private void SwitchPlayer(string name)
+    {
+        if (name.Length == 0) throw new ScriptFailure("a player's name is needed");
+        if (players.Find(p => p.Name == name) is { } known)
+        {
+            current = known;
+            return;
+        }
+        // The first name goes to the game the script has driven so far.
+        if (players is [{ Name: null } first])
+        {
+            first.Name = name;
+            return;
+        }
+        current = AddPlayer(name, DataFolder + "-" + players.Count.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void Server(string rest)
+    {
+        if (server is null)
+            throw new ScriptFailure("server stop and start need a server the journeys' server script started, with --server-data");
+        switch (rest)
+        {
+            case "stop":
+                // From here on the games wait for the real clock, on which the reconnection runs.
+                lockstep.KeepRealTime();
+                server.Stop();
+                break;
+            case "start":
+                server.Start();
+                break;
+            default:
+                throw new ScriptFailure($"unknown server command '{rest}'; use stop or start");
+        }
+    }
+
+    /// <summary>What the other players' games wrote is in before an operator looks.</summary>
+    private void FlushOthers()
+    {
+        foreach (var p in players)
+            if (p != current) p.Store.Flush();
+    }
+
     private void Start(string name)
     {
-        if (game.IsRunning) throw new ScriptFailure("the game is already running");
+        if (Game.IsRunning) throw new ScriptFailure("the game is already running");
         const string StartButton = "ButtonStart";
-        game.Launch();
+        Game.Launch();
         bool named = false;
         // Pass the title by its start button, enter the name if the account is new, and run until the
         // cover over the main screen has gone: the stage battle has begun.
         for (int i = 0; i < 60 * 30; i++)
         {
-            game.Frame();
-            var host = game.Host!;
+            Game.Frame();
+            var host = Game.Host!;
             if (host.Scenes.Active is null || host.Scenes.Loading is not null) continue;
             var ui = host.Ui!;
             if (ui.FindByName(StartButton) is { } start)
@@ -150,7 +235,7 @@ public sealed class ScriptRunner : IDisposable
             {
                 if (name.Length == 0) return; // a bare start stops at the name step
                 Tap(StartGateView.NameFieldName);
-                game.Input(InputEvent.Typed(name));
+                Game.Input(InputEvent.Typed(name));
                 Tap(StartGateView.ConfirmName);
                 named = true;
                 continue;
@@ -165,7 +250,7 @@ public sealed class ScriptRunner : IDisposable
     private void Tap(string target)
     {
         RequireRunning();
-        var root = game.Ui;
+        var root = Game.Ui;
         var candidates = ScreenReader.Candidates(root, target);
         if (candidates.Count == 0) throw new ScriptFailure($"nothing visible is named or captioned '{target}'");
         var control = ScreenReader.TapTarget(candidates[^1]);
@@ -177,10 +262,11 @@ public sealed class ScriptRunner : IDisposable
         var hit = root.HitTestCanvas(at);
         if (hit is null || !ScreenReader.IsSelfOrDescendant(hit, control))
             throw new ScriptFailure($"'{target}' is covered by {(hit is null ? "nothing that takes the pointer" : hit.ToString())}");
-        game.Tap(at);
+        Game.Tap(at);
     }
 
-    private void Until(string rest)
+    /// <summary>Runs until some visible text contains the text, or, with <paramref name="present"/> false, none does.</summary>
+    private void Until(string rest, bool present)
     {
         RequireRunning();
         var (secondsText, text) = Split(rest);
@@ -188,16 +274,18 @@ public sealed class ScriptRunner : IDisposable
         int frames = (int)MathF.Ceiling(seconds / HeadlessGame.FrameSeconds);
         for (int i = 0; i <= frames; i++)
         {
-            if (Texts().Any(t => t.Contains(text, StringComparison.Ordinal))) return;
-            game.Frame();
+            if (Texts().Any(t => t.Contains(text, StringComparison.Ordinal)) == present) return;
+            Game.Frame();
         }
-        throw new ScriptFailure($"no visible text contained '{text}' within {secondsText} s");
+        throw new ScriptFailure(present
+            ? $"no visible text contained '{text}' within {secondsText} s"
+            : $"a visible text still contained '{text}' after {secondsText} s");
     }
 
     private List<string> Texts()
     {
         RequireRunning();
-        return ScreenReader.VisibleTexts(game.Ui);
+        return ScreenReader.VisibleTexts(Game.Ui);
     }
 
     private void PrintTexts()
@@ -205,13 +293,13 @@ public sealed class ScriptRunner : IDisposable
         output.WriteLine("  visible texts:");
         foreach (var t in Texts()) output.WriteLine("    " + t.Replace("\n", " / ", StringComparison.Ordinal));
         output.WriteLine("  tappable:");
-        foreach (var c in ScreenReader.Tappables(game.Ui))
+        foreach (var c in ScreenReader.Tappables(Game.Ui))
             output.WriteLine($"    {c.Name}{(c.VisibleText is { Length: > 0 } t ? " \"" + t + "\"" : "")}");
     }
 
     private void RequireRunning()
     {
-        if (!game.IsRunning) throw new ScriptFailure("the game is not running; start it first");
+        if (!Game.IsRunning) throw new ScriptFailure("the game is not running; start it first");
     }
 
     private static float Seconds(string text) =>
@@ -229,15 +317,18 @@ public sealed class ScriptRunner : IDisposable
 
     public void Dispose()
     {
-        game.Dispose();
-        try
+        foreach (var p in players) p.Game.Dispose();
+        foreach (var p in players)
         {
-            if (Directory.Exists(DataFolder) && DataFolder.StartsWith(baseFolder, StringComparison.Ordinal))
-                Directory.Delete(DataFolder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover data folder in the temp directory harms nobody.
+            try
+            {
+                if (Directory.Exists(p.DataFolder) && p.DataFolder.StartsWith(baseFolder, StringComparison.Ordinal))
+                    Directory.Delete(p.DataFolder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A leftover data folder in the temp directory harms nobody.
+            }
         }
     }
 }

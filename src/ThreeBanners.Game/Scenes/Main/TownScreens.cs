@@ -37,7 +37,9 @@ public sealed partial class TownScreens
         Contri = new ContriManager(game, db, Sounds, settings, notice, random);
         Shop = new ShopManager(game.Data, Sounds);
         Packages = new PackageRewardManager(game, db, Sounds, Shop, new StageBuffRefresh(services.Battle), random);
-        Settings = new SettingManager(game, db, Sounds, host.Platform, new DatabaseCouponChecks(db.Client));
+        var options = services.Options;
+        var addresses = new SettingAddresses { SupportMail = options.SupportMail, StorePage = options.StorePage, CommunityPage = options.CommunityPage };
+        Settings = new SettingManager(game, db, Sounds, host.Platform, new DatabaseCouponChecks(db.Client), addresses);
         Ui = new UIManager(Sounds);
         Help = new HelpManager(Sounds);
         Tutorial = new TutorialManager(game.Data, db, Sounds, settings);
@@ -80,9 +82,6 @@ public sealed partial class TownScreens
         return town;
     }
 
-    /// <summary>The town of the running game, once attached; the scene hands it the start and the options.</summary>
-    public static TownScreens? Of(World world) => world.Find(nameof(TownScreens))?.Get<TownTicker>()?.Town;
-
     /// <summary>The record is in and the game runs: the screens read the loaded state.</summary>
     public void Start()
     {
@@ -99,8 +98,6 @@ public sealed partial class TownScreens
     /// <summary>Runs once a frame on real time.</summary>
     private sealed class TownTicker(TownScreens town) : Component, IFrameUpdate
     {
-        public TownScreens Town => town;
-
         public void FrameUpdate(float dt)
         {
             town.Reach.Tick(World.UnscaledDeltaTime);

@@ -18,9 +18,9 @@ public sealed class LeaderStripView : Control
         Face = Add(new Button(Button.HandlerName("ButtonHeroList", MainCenterManager.LeaderListContext), "", new FlatButtonLook(ThemeColors.Plate)));
         Face.Click += _ => manager.ButtonHeroList(MainCenterManager.LeaderListContext);
         Portrait = Face.Add(new FaceSlot("LeaderStrip.Face") { HitTestVisible = false });
-        Plus = Face.Add(new Label("LeaderStrip.Plus", "배치") { Font = FontRole.SansBold, FontSize = 20, Color = ThemeColors.Cream, OutlineWidth = 3, OutlineColor = ThemeColors.Ink, VerticalAlign = VerticalAlign.Bottom, Padding = 6, HitTestVisible = false });
+        Plus = Face.Add(new Label("LeaderStrip.Plus", "임명") { Font = FontRole.SansBold, FontSize = 20, Color = ThemeColors.Cream, OutlineWidth = 3, OutlineColor = ThemeColors.Ink, VerticalAlign = VerticalAlign.Bottom, Padding = 6, HitTestVisible = false });
         Empty = Face.Add(new Label("LeaderStrip.Empty", "+") { Font = FontRole.SansBold, FontSize = 54, Color = ThemeColors.Dust, Padding = 0, VerticalAlign = VerticalAlign.Top, HitTestVisible = false });
-        Caption = Add(new Label("LeaderStrip.Caption", "부대장") { Font = FontRole.SansBold, FontSize = 18, Color = new SKColor(0x8e, 0x4a, 0x1c), Align = TextAlign.Left });
+        Caption = Add(new Label("LeaderStrip.Caption", "부대장 배치") { Font = FontRole.SansBold, FontSize = 18, Color = new SKColor(0x8e, 0x4a, 0x1c), Align = TextAlign.Left });
         NameLabel = Add(new Label("LeaderStrip.Name") { Font = FontRole.Serif, FontSize = 27, Color = ThemeColors.Ink, Align = TextAlign.Left });
         Effect = Add(new Label("LeaderStrip.Effect") { Font = FontRole.SansBold, FontSize = 18, Color = ThemeColors.JadeDark, Align = TextAlign.Left, MinFontSize = 16 });
         Special = Add(new Label("LeaderStrip.Special") { Font = FontRole.Sans, FontSize = 16, Color = ThemeColors.Ink, Align = TextAlign.Left, Wrap = true, MaxLines = 2, LineSpacing = 1.1f, MinFontSize = 16, VerticalAlign = VerticalAlign.Top });
@@ -46,7 +46,7 @@ public sealed class LeaderStripView : Control
         Portrait.Picture.Sprite = art.Face(face);
         Portrait.Visible = face >= 0;
         Empty.Visible = face < 0;
-        Plus.Text = face >= 0 ? "교체" : "배치";
+        Plus.Text = face >= 0 ? "교체" : "임명";
         bool any = face >= 0;
         NameLabel.Text = any ? manager.LeaderNameText : "부대장 없음";
         Effect.Text = manager.LeaderEffectText;

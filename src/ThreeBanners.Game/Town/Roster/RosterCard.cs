@@ -178,6 +178,8 @@ public class RosterCard : Button
 
         public override void Draw(SKCanvas canvas, SKRect area, ButtonState state)
         {
+            // A card at a fractional place is a hair taller or shorter; whole sizes keep its gradient.
+            area = SKRect.Create(area.Left, area.Top, MathF.Round(area.Width), MathF.Round(area.Height));
             for (int k = 0; k < 3; k++)
             {
                 var s = SKRect.Inflate(area, 2 - k, 2 - k);

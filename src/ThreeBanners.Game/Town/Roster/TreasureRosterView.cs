@@ -87,11 +87,6 @@ public sealed class TreasureRosterView : ModalPanel
             t.ExtraName = Button.HandlerName("ButtonHeroInfo", state.Wearer);
         }
         card.Wearer.Name = t.ExtraName;
-        card.WearerFace.Backdrop = NationLook.Color(game.HeroCatalog.NationOf(state.Wearer).Number);
-        if (art.Face(state.Wearer) is { } face)
-        {
-            card.WearerFace.Picture.Drawer = null;
-            card.WearerFace.Picture.Sprite = face;
-        }
+        card.ShowWearer(game.HeroCatalog.NationOf(state.Wearer).Number, art.Face(state.Wearer));
     }
 }

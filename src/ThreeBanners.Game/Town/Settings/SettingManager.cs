@@ -32,8 +32,8 @@ public sealed partial class SettingManager
 
     public GameData Game => game;
 
-    /// <summary>The outside addresses; the game's options set them once the screen exists.</summary>
-    public SettingAddresses Addresses { get; set; }
+    /// <summary>The outside addresses, from the game's options; an empty one shows a notice.</summary>
+    public SettingAddresses Addresses { get; }
 
     public bool IsShown { get; private set; }
 

@@ -7,20 +7,23 @@ namespace ThreeBanners.Game.Tests.Town.Roster;
 
 public class RosterScrollTests(RosterArtFixture art) : IClassFixture<RosterArtFixture>
 {
-    [Fact]
-    public void Dragging_the_whole_roster_up_and_down_makes_next_to_no_garbage_once_every_card_was_seen()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Dragging_the_whole_roster_up_and_down_allocates_nothing_once_every_card_was_seen(bool heroes)
     {
         var showcase = new RosterGallery.RosterShowcase(art.Art);
-        showcase.Heroes.ShowHeroList((int)FormationMode.Stage);
+        if (heroes) showcase.Heroes.ShowHeroList((int)FormationMode.Stage);
+        else showcase.Treasures.ButtonWeaponList(2);
         var root = art.Mount(showcase.Root);
         // Small pixels keep the test quick; the drawing calls are the same.
         using var surface = SKSurface.Create(new SKImageInfo(72, 128));
         surface.Canvas.Scale(0.1f);
-        var list = showcase.Layer.HeroRoster.Grid.List;
+        var list = heroes ? showcase.Layer.HeroRoster.Grid.List : showcase.Layer.TreasureRoster.Grid.List;
         var at = list.CanvasBounds;
         float x = at.MidX, top = at.Top + 60, bottom = at.Bottom - 60;
         int frames = 0, allocating = 0;
-        long allocated = 0;
+        long allocated = 0L;
 
         void Frame()
         {
@@ -59,8 +62,7 @@ public class RosterScrollTests(RosterArtFixture art) : IClassFixture<RosterArtFi
         ThereAndBack();
 
         // Every card is refilled many times on the way; a refill lays out no text and finds no picture again.
-        Assert.True(frames > 500, $"{frames} frames");
-        Assert.True(allocating * 20 <= frames, $"{allocating} of {frames} frames made garbage");
-        Assert.True(allocated < 64 * 1024, $"{allocated} bytes");
+        Assert.True(frames > 300, $"{frames} frames");
+        Assert.Equal((0, 0L), (allocating, allocated));
     }
 }

@@ -90,6 +90,8 @@ public sealed class StoreAccess(HeadlessGame game, IOperatorAccess store, TextWr
     }
 
     /// <summary>Waits until everything the game wrote is stored, without running a frame.</summary>
+    public void Flush() => FlushGame();
+
     private void FlushGame()
     {
         if (LiveClient(game) is not { } client) return;
