@@ -3,7 +3,7 @@
 # folder. The server stops by itself should this script die (checked first), and is otherwise ended here
 # by its process id. A journey may end the server and start it again ("server stop", "server start"): the
 # server is described to it in DATA.process (its id, its log, then its command), and its new id comes back there.
-# Usage: tests/journeys/with-server.sh PLAYTEST_DLL SERVER_DLL SCRIPT...
+# Usage: tests/journeys/with-server.sh PLAYTEST_DLL SERVER_DLL SCRIPT|soak:SEED:HOURS...
 set -uo pipefail
 
 fail() { echo "server journey: $*" >&2; exit 1; }
@@ -19,8 +19,6 @@ server_pid=""
 stop_server() {
   if [ -n "$server_pid" ]; then
     kill "$server_pid" 2>/dev/null
-    wait "$server_pid" 2>/dev/null
-    # A server a journey started again is not this shell's child: wait for it to go.
     for _ in $(seq 100); do
       kill -0 "$server_pid" 2>/dev/null || break
       sleep 0.1
@@ -34,9 +32,10 @@ trap 'stop_server; rm -rf "$work"' EXIT
 version=$(dotnet "$playtest" version) || fail "the playtest tool did not say the game's version"
 
 start_server() { # data folder -> sets server_pid and url
-  dotnet "$server" serve --data "$1" --urls http://127.0.0.1:0 --app-version "$version" --no-settlement --parent-pid $$ \
-    >"$1.out" 2>&1 &
-  server_pid=$!
+  # Started from a subshell, so it is nobody's child here: a journey may end it, and this shell has
+  # nothing to collect or report.
+  server_pid=$(dotnet "$server" serve --data "$1" --urls http://127.0.0.1:0 --app-version "$version" --no-settlement \
+    --parent-pid $$ >"$1.out" 2>&1 </dev/null & echo $!)
   url=""
   for _ in $(seq 600); do
     url=$(sed -nE 's/^listening (http:\/\/127\.0\.0\.1:[0-9]+).*/\1/p' "$1.out" | head -1)
@@ -75,11 +74,14 @@ for script in "$@"; do
   data="$work/server-$n"
   start_server "$data"
   echo "-- $(basename "$script") against server $server_pid at $url"
-  dotnet "$playtest" play "$script" --server "$url" --server-data "$data" || status=1
-  # A server the journey ended was this shell's child: collect it quietly.
-  first=$server_pid
+  case "$script" in
+    # soak:SEED:HOURS soaks against the server, killing it and starting it again now and then.
+    soak:*)
+      IFS=: read -r _ seed hours <<<"$script"
+      dotnet "$playtest" soak --seed "$seed" --hours "$hours" --server "$url" --server-data "$data" --script "$data.soak.play" || status=1 ;;
+    *) dotnet "$playtest" play "$script" --server "$url" --server-data "$data" || status=1 ;;
+  esac
   server_pid=$(head -1 "$data.process")
-  [ "$first" != "$server_pid" ] && { wait "$first"; } 2>/dev/null
   kill -0 "$server_pid" 2>/dev/null || { echo "server journey: the server died during the journey: $(tail -5 "$data.out")" >&2; status=1; }
   stop_server
 done

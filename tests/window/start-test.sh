@@ -129,7 +129,7 @@ read -r fx fy <<<"$(centre "$field_line")"
 xdotool mousemove --sync "$fx" "$fy" click 1
 sleep 0.5 # the field takes the focus and turns text entry on
 xdotool windowfocus --sync "$wid"
-xdotool type --delay 150 "$name"
+xdotool type --delay 200 "$name"
 sleep 0.5
 keep start-name.png
 read -r cx cy <<<"$(centre "$confirm_line")"

@@ -99,8 +99,9 @@ sleep 0.5
 xdotool mousemove --sync "$fx" "$fy" click 1
 sleep 0.5 # the field takes the focus and turns text entry on
 xdotool windowfocus --sync "$wid"
-xdotool type --delay 120 "한글"
-xdotool type --delay 120 "abc"
+xdotool type --delay 200 "한글"
+sleep 0.3
+xdotool type --delay 200 "abc"
 sleep 0.5
 
 if [ -n "$shots" ]; then

@@ -13,8 +13,8 @@ public static class ChatBoard
     /// <summary>Length (UTF-16 units) the old text is cut to before a line is added.</summary>
     public const int KeptLength = 300;
 
-    /// <summary>Longest message text one line may carry.</summary>
-    public const int MaxMessageLength = 200;
+    /// <summary>Longest message text one line may carry: the game's input stops at the same length.</summary>
+    public const int MaxMessageLength = 100;
 
     public static string FormatLine(string senderName, string text) => string.Concat("[", senderName, "] : ", text);
 

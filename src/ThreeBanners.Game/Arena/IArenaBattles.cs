@@ -8,13 +8,13 @@ public interface IArenaBattles
 
     bool IsRaidRunning { get; }
 
-    /// <summary>Places the opponent's units and starts the army battle on the stage's field.</summary>
-    void StartArmy(PvpUserInfo opponent);
+    /// <summary>Places the opponent's units and starts the army battle on the stage's field; false when the field refused it.</summary>
+    bool StartArmy(PvpUserInfo opponent);
 
-    void StartCombat(CombatUserInfo opponent);
+    bool StartCombat(CombatUserInfo opponent);
 
-    /// <summary>Opens the raid's set-up for raid general 0..2.</summary>
-    void StartRaid(int raid);
+    /// <summary>Opens the raid's set-up for raid general 0..2; false when the field refused it.</summary>
+    bool StartRaid(int raid);
 }
 
 /// <summary>No battles: the lobby alone, in tests and galleries.</summary>
@@ -26,9 +26,19 @@ public sealed class NoArenaBattles : IArenaBattles
 
     public List<object> Started { get; } = new();
 
-    public void StartArmy(PvpUserInfo opponent) => Started.Add(opponent);
+    /// <summary>Set to make the next starts refuse, as a field held by another mode does.</summary>
+    public bool Refuse { get; set; }
 
-    public void StartCombat(CombatUserInfo opponent) => Started.Add(opponent);
+    public bool StartArmy(PvpUserInfo opponent) => Begin(opponent);
 
-    public void StartRaid(int raid) => Started.Add(raid);
+    public bool StartCombat(CombatUserInfo opponent) => Begin(opponent);
+
+    private bool Begin(object opponent)
+    {
+        if (Refuse) return false;
+        Started.Add(opponent);
+        return true;
+    }
+
+    public bool StartRaid(int raid) => Begin(raid);
 }

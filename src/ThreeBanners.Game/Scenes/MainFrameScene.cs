@@ -68,6 +68,7 @@ public sealed class MainFrameScene : GameScene
             Game = game,
             Battle = Battle,
             Frame = Frame,
+            FieldRenderer = Field,
             Ui = Ui,
             Session = Session,
             Rosters = rosters,
@@ -99,7 +100,12 @@ public sealed class MainFrameScene : GameScene
 
     public override Task OnQuit()
     {
-        Battle?.Stage.Buffs.OnPause();
+        if (Battle is not null)
+        {
+            Battle.Stage.Buffs.OnPause();
+            // Play stands still while the close drains: a battle won now would be saved after the database shut.
+            Battle.Stage.World.TimeScale = 0;
+        }
         return Session?.CloseAsync() ?? Task.CompletedTask;
     }
 

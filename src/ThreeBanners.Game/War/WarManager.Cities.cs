@@ -3,9 +3,6 @@ namespace ThreeBanners.Game.War;
 // The city panels and the starts of the two battles.
 public sealed partial class WarManager
 {
-    /// <summary>A battle is being set up or fought; the map hands over to it.</summary>
-    public event Action<WarMode>? BattleStarted;
-
     public void ButtonSelectWar(int num)
     {
         sounds.ButtonClickSoundOn();
@@ -93,7 +90,6 @@ public sealed partial class WarManager
         setUp.SetWarEquipInfo();
         Board.AttackPanel.Shown = false;
         Board.WindowShown = false;
-        BattleStarted?.Invoke(WarMode.Attack);
     }
 
     public void ButtonStartDefenseWar()
@@ -120,7 +116,6 @@ public sealed partial class WarManager
         setUp.SetWarDefenseEquipInfo(equipEssentialList);
         Board.DefencePanel.Shown = false;
         Board.WindowShown = false;
-        BattleStarted?.Invoke(WarMode.Defence);
     }
 
     private bool PayFood()

@@ -27,7 +27,7 @@ public static class WarScreens
         var soundManager = world.Find(SoundManager.ObjectName)?.Get<SoundManager>();
         var sounds = new WarSounds(services.Battle.Sounds, soundManager is null ? null : soundManager.BattleStartSoundOn);
         var svg = new SvgLibrary();
-        var dress = new WarFieldDress(world, new SceneryLibrary(svg, services.Host.Fonts), services.Frame.Field.Camera, services.Battle.Sprites);
+        var dress = new WarFieldDress(new SceneryLibrary(svg, services.Host.Fonts), services.FieldRenderer, services.Battle.Sprites);
         var war = new WarGame(stage, new WarParts
         {
             Sounds = sounds,

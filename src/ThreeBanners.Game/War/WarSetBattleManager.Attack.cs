@@ -26,7 +26,8 @@ public sealed partial class WarSetBattleManager
         for (int s = 0; s < enemyIndexList.Count; s++)
         {
             int h = enemyIndexList[s];
-            SpawnHero(h, WarField.DefenderPlace(s), WarField.OtherSideScale, "WarEnemy_" + Num(h) + "_" + Num(s), mirrored: true);
+            var defender = SpawnHero(h, WarField.DefenderPlace(s), WarField.OtherSideScale, "WarEnemy_" + Num(h) + "_" + Num(s), mirrored: true);
+            if (defender is not null) defender.look.BarColour = HpBarColour.General;
         }
         if (city is null) return;
         for (int q = 0; q < warField.EnemyWall.Count; q++) PlaceArcher(WarTemplates.CityArcher(city.Flag), warField.EnemyWall[q], q, UnitTags.WarEnemyArcher);

@@ -27,7 +27,8 @@ public sealed partial class WarSetBattleManager
         for (int s = 0; s < enemyIndexList.Count; s++)
         {
             int kind = enemyIndexList[s];
-            SpawnEnemy(UnitTemplates.EnemyTemplate(kind), kind, s, WarField.AttackerPlace(s), WarField.OtherSideScale, "WarEnemy_" + Num(kind) + "_" + Num(s));
+            var attacker = SpawnEnemy(UnitTemplates.EnemyTemplate(kind), kind, s, WarField.AttackerPlace(s), WarField.OtherSideScale, "WarEnemy_" + Num(kind) + "_" + Num(s));
+            if (attacker is not null) attacker.look.BarColour = HpBarColour.General;
         }
         if (city is null) return;
         for (int q = 0; q < warField.HeroWall.Count; q++) PlaceArcher(WarTemplates.PlayerArcher(city.Flag), warField.HeroWall[q], q, UnitTags.WarHeroArcher);

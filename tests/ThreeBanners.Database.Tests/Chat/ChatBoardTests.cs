@@ -33,4 +33,13 @@ public sealed class ChatBoardTests
         Assert.False(ChatBoard.TryValidate("a" + '\ud83d', out _));
         Assert.False(ChatBoard.TryValidate(new string('x', ChatBoard.MaxMessageLength + 1), out _));
     }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(101, false)]
+    [InlineData(200, false)]
+    public void A_message_may_carry_at_most_100_characters(int length, bool accepted)
+    {
+        Assert.Equal(accepted, ChatBoard.TryValidate(new string('가', length), out _));
+    }
 }

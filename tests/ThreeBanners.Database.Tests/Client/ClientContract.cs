@@ -138,6 +138,7 @@ public abstract class ClientContract<TForm> : IAsyncLifetime where TForm : Datab
         var stored = await c.ChatAsync("방천화극");
         Assert.Equal("[여포] : 방천화극", stored.Stored);
         Assert.Equal(ReplyStatus.Invalid, (await c.ChatAsync("")).Status);
+        Assert.Equal(ReplyStatus.Invalid, (await c.ChatAsync(new string('말', 101))).Status);
         var nameless = Db.Connect();
         await nameless.SignInAsync();
         Assert.Equal(ReplyStatus.Denied, (await nameless.ChatAsync("누구")).Status);

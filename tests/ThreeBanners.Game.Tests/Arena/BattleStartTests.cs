@@ -105,6 +105,19 @@ public class BattleStartTests
     }
 
     [Fact]
+    public void A_start_the_field_refuses_gives_the_play_back()
+    {
+        var f = Drawn(0);
+        f.Battles.Refuse = true;
+        f.Manager.ButtonStartPvp(0);
+        Assert.Equal(15, f.Data.GetPvpNumber());
+        Assert.Equal("15", f.Store.Children["12_pvp_number"]);
+        Assert.False(f.Manager.Army.Loading);
+        Assert.Equal(ArenaNotices.BattleRunning, f.NoticeNumbers.Last());
+        Assert.Empty(f.Battles.Started);
+    }
+
+    [Fact]
     public void The_battle_takes_heroes_and_stats_from_the_same_read()
     {
         var f = Drawn(0);
@@ -153,5 +166,25 @@ public class BattleStartTests
         f.Battles.IsRaidRunning = true;
         f.Manager.ButtonStartRaid(0);
         Assert.Equal(ArenaNotices.RaidRunning, f.NoticeNumbers.Last());
+    }
+
+    [Fact]
+    public void A_raid_the_field_refuses_gives_its_try_or_its_currency_back()
+    {
+        var f = new ArenaFixture();
+        f.Formation.Load(FormationMode.Raid, 0);
+        f.Battles.Refuse = true;
+        f.Manager.ButtonStartRaid(2);
+        Assert.Equal(5, f.Data.GetRaidNumber(2));
+        Assert.Equal("5,5,5", f.Store.Children["56_raid_number"]);
+        Assert.Equal(ArenaNotices.BattleRunning, f.NoticeNumbers.Last());
+
+        f.Data.SetRaidNumber(2, 0);
+        f.Data.SetSpecial(30);
+        f.Manager.ButtonStartRaid(2);
+        f.Manager.ButtonForceRaid();
+        Assert.Equal(30, f.Data.GetSpecial());
+        Assert.Equal("30", f.Store.Children["26_special"]);
+        Assert.Empty(f.Battles.Started);
     }
 }

@@ -1,3 +1,4 @@
+using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Units;
 
 namespace ThreeBanners.Game.Tests.Units;
@@ -151,5 +152,19 @@ public class CastleTests
         Assert.Equal(hits, ((PlainLook)c.Player.look).Hits);
         Assert.Equal(UnitTint.Red, ((PlainLook)c.Player.look).Tint);
         Assert.Equal(PlayerCastle.FallenText, ((PlainLook)c.Player.look).HpText);
+    }
+
+    [Fact]
+    public void The_player_castle_flies_the_leaders_nation_and_takes_the_flag_down_for_a_colour_without_one()
+    {
+        var (f, c) = Castles();
+        var look = (PlainLook)c.Player.look;
+        f.Game.Town.SetMainCenterEquipHero(80);
+        Assert.Equal(1, look.FlagColor);
+        f.Game.Town.SetMainCenterEquipHero(HeroData.NoLeader);
+        Assert.Equal(0, look.FlagColor);
+        Assert.Throws<ArgumentOutOfRangeException>(() => f.Game.Town.SetFlagColor(4));
+        Assert.Null(look.FlagColor);
+        Assert.Null(((PlainLook)c.Enemy.look).FlagColor);
     }
 }

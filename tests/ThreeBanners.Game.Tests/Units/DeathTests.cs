@@ -130,9 +130,10 @@ public class DeathTests
         caster.SkillCooldown(0.5f, 30);
         var stunned = f.Enemy(Troops.SwordKind, 3, 12f, slot: 2);
         stunned.SkillHurtStun(100, 30);
+        Assert.Equal(0.5f, f.Battles[BattleKind.WarDefence].CoolDownBoost);
         caster.Owner.Destroy();
         stunned.Owner.Destroy();
-        Assert.Equal(0f, f.Stage.CoolDownBoost);
+        Assert.Equal(0f, f.Battles[BattleKind.WarDefence].CoolDownBoost);
         Assert.Empty(f.Stage.StunLabels);
     }
 

@@ -110,4 +110,26 @@ public class StunTests
             Assert.Empty(battle.StunFlags);
         }
     }
+
+    [Theory]
+    [InlineData(1, BattleKind.Stage)]
+    [InlineData(2, BattleKind.Romance)]
+    [InlineData(3, BattleKind.WarDefence)]
+    [InlineData(4, BattleKind.Raid)]
+    public void An_enemys_block_and_boost_reach_only_the_battle_it_fights_in(int mode, BattleKind own)
+    {
+        var f = new UnitField();
+        var e = f.Enemy(68, mode, 12f);
+        e.SkillCooldown(0.5f, 3);
+        e.SkillBlockAllSkill(3);
+        foreach (var (kind, battle) in f.Battles)
+        {
+            Assert.Equal(kind == own ? 0.5f : 0f, battle.CoolDownBoost);
+            Assert.Equal(kind == own, battle.Blocked.Contains(BattleCamp.Hero));
+        }
+        f.Run(3.02f);
+        Assert.Equal(0f, f.Battles[own].CoolDownBoost);
+        Assert.Empty(f.Battles[own].Blocked);
+        Assert.All(f.Battles.Where(b => b.Key != own), b => Assert.Empty(b.Value.Log));
+    }
 }

@@ -49,12 +49,17 @@ public class WarScreenTests
         var tab = s.Frame.Tabs.Tabs[4];
         var at = new SKPoint(tab.CanvasBounds.MidX, tab.CanvasBounds.MidY);
         Assert.Same(tab, root.HitTest(at));
+        var stageLayers = s.Renderer.BackLayers.Concat(s.Renderer.FrontLayers).ToList();
+        Assert.NotEmpty(stageLayers);
         s.War.Map.ButtonOpenWar();
         s.War.Map.ButtonSelectWar(3);
         s.War.Map.ButtonStartWar();
         root.Update(1f / 30);
         Assert.NotSame(tab, root.HitTest(at));
         Assert.False(s.Frame.Deck.Visible);
+        // The stage's scenery, its weather too, is set aside while the war holds the field.
+        Assert.NotEmpty(s.Renderer.BackLayers);
+        Assert.Empty(s.Renderer.BackLayers.Concat(s.Renderer.FrontLayers).Intersect(stageLayers));
         s.Screens.AttackScreen.EffectButton.OnClick(default);
         root.Update(1f / 30);
         Assert.Equal(WarBattleBoard.EffectOffText, s.Screens.AttackScreen.EffectButton.Caption);
@@ -69,6 +74,7 @@ public class WarScreenTests
         Assert.False(s.Screens.AttackScreen.Visible);
         Assert.Same(tab, root.HitTest(at));
         Assert.True(s.Frame.Deck.Visible);
+        Assert.Equal(stageLayers, s.Renderer.BackLayers.Concat(s.Renderer.FrontLayers));
     }
 
     private static void Save(SKSurface surface, string name)

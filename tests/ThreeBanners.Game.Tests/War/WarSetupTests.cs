@@ -50,6 +50,10 @@ public class WarSetupTests
         Assert.Equal(new[] { 5, 4, 3 }, subs.Select(h => h.slot));
         var boxes = f.War.Field.EnemyCastle.tCastles;
         Assert.All(subs, h => Assert.Equal(boxes[h.slot].Position.Y, h.Owner.Position.Y, 3));
+        Assert.All(subs, h => Assert.Equal(HpBarColour.Opponent, h.look.BarColour));
+        var defenders = Tagged(f, UnitTags.WarEnemy).Select(o => o.Get<HeroBase>()!).ToList();
+        Assert.NotEmpty(defenders);
+        Assert.All(defenders, h => Assert.Equal(HpBarColour.General, h.look.BarColour));
     }
 
     [Fact]
@@ -63,6 +67,7 @@ public class WarSetupTests
         var troops = enemies.Where(e => e.Owner.Name.StartsWith("SubEnemy_", StringComparison.Ordinal)).ToList();
         Assert.Equal(72, troops.Count);
         Assert.All(troops, t => Assert.InRange(t.enemyIndex, 0, 19));
+        Assert.All(enemies, e => Assert.Equal(troops.Contains(e) ? HpBarColour.Opponent : HpBarColour.General, e.look.BarColour));
         Assert.Equal(new[] { 5, 4, 3, 2, 1, 0, 5 }, troops.Take(7).Select(t => t.slot));
         var boxes = f.War.Field.HeroCastle.tCastles;
         Assert.All(enemies, e => Assert.Equal(boxes[e.slot].Position.Y, e.Owner.Position.Y, 3));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using ThreeBanners.Engine.Audio;
 using ThreeBanners.Engine.Core;
@@ -97,12 +98,20 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>Closes as the window's close button does, waiting for what the game stores on the way out.</summary>
+    private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(10);
+
     public void Quit()
     {
         var host = Host ?? throw new InvalidOperationException("The game is not running.");
         var done = host.Quit();
-        // The quit may need frames to deliver completions; give it up to ten game seconds.
-        for (int i = 0; i < 600 && !done.IsCompleted; i++) Frame();
+        // The quit needs frames to deliver the database's completions, which come on the machine's clock:
+        // give it up to ten real seconds, however fast the frames run.
+        var deadline = Stopwatch.StartNew();
+        while (!done.IsCompleted && deadline.Elapsed < QuitTimeout)
+        {
+            Frame();
+            if (!done.IsCompleted) Thread.Sleep(1);
+        }
         if (done.IsFaulted) throw done.Exception!.GetBaseException();
         settings?.Flush(TimeSpan.FromSeconds(5));
         host.World.Clear();

@@ -28,6 +28,9 @@ public sealed class Lockstep
         real.Start();
     }
 
+    /// <summary>Back to frames as fast as the machine allows, once a reconnection is over.</summary>
+    public void KeepFastTime() => real.Reset();
+
     internal void Join(HeadlessGame game) => games.Add(game);
 
     internal void Frame()

@@ -186,6 +186,9 @@ public sealed class ScriptRunner : IDisposable
         current = AddPlayer(name, DataFolder + "-" + players.Count.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Frames run as fast as the machine allows again, after a server stop and start.</summary>
+    public void KeepFastTime() => lockstep.KeepFastTime();
+
     private void Server(string rest)
     {
         if (server is null)

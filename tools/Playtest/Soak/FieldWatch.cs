@@ -17,6 +17,19 @@ public sealed class FieldWatch
     public const double StallSeconds = 180;
 
     private readonly ObjectTrend trend = new();
+    private readonly Queue<Dictionary<string, int>> census = new();
+
+    // Objects by name, so that a leak says what it leaks.
+    private static Dictionary<string, int> Census(World world)
+    {
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var o in world.Objects) counts[o.Name] = counts.GetValueOrDefault(o.Name) + 1;
+        return counts;
+    }
+
+    private static string Growth(Dictionary<string, int> before, Dictionary<string, int> now) =>
+        string.Join(", ", now.Select(p => (p.Key, Grew: p.Value - before.GetValueOrDefault(p.Key)))
+            .Where(p => p.Grew > 0).OrderByDescending(p => p.Grew).Take(8).Select(p => $"{p.Key} +{p.Grew}"));
     private readonly List<string> running = [];
     private World? world;
     private int startedSeen;
@@ -28,13 +41,15 @@ public sealed class FieldWatch
     /// <summary>Stage battles finished since the soak began, over every game it launched.</summary>
     public int BattlesFinished { get; private set; }
 
-    public IReadOnlyList<int> ObjectSamples => trend.Samples;
+    /// <summary>Every battle seen running, by its manager's name.</summary>
+    public SortedSet<string> BattlesSeen { get; } = new(StringComparer.Ordinal);
 
     /// <summary>A new game: find its battles again, start the counts afresh.</summary>
     public void Attach(World w)
     {
         world = w;
         trend.Reset();
+        census.Clear();
         startedSeen = endedSeen = 0;
         fingerprint = double.NaN;
         twoBefore = false;
@@ -57,8 +72,11 @@ public sealed class FieldWatch
         if (stage.BattlesStarted != startedSeen)
         {
             startedSeen = stage.BattlesStarted;
-            if (trend.Add(world.ObjectCount) is { } leak) throw new SoakFailure(leak);
+            census.Enqueue(Census(world));
+            if (census.Count > ObjectTrend.Window) census.Dequeue();
+            if (trend.Add(world.ObjectCount) is { } leak) throw new SoakFailure(leak + "; grown: " + Growth(census.Peek(), Census(world)));
         }
+        BattlesSeen.UnionWith(running);
         bool two = running.Count > 1;
         // Seen at two checks in a row, so a hand-over inside one frame is not taken for it.
         if (two && twoBefore) throw new SoakFailure("two battles hold the field at once: " + string.Join(", ", running));

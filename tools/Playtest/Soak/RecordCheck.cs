@@ -38,29 +38,36 @@ public static class RecordCheck
                 continue;
             }
             string? text = node is JsonValue v && v.TryGetValue<string>(out var s) ? s : null;
-            if (text is not null && Matches(key, value, text) || text is not null && Matches(key, later, text)) continue;
-            diffs.Add($"{key}: memory holds {Held(value, later)}, the store {node.ToJsonString()}");
+            if (text is null || !Matches(key == RecordKeys.PlayerInfo, value, later, text))
+                diffs.Add($"{key}: memory holds {Held(value, later)}, the store {node.ToJsonString()}");
         }
         return diffs;
     }
 
     private static string Held(string before, string after) => before == after ? before : $"{before} (then {after})";
 
-    private static bool Matches(string key, string memory, string stored) =>
-        memory == stored || key == RecordKeys.PlayerInfo && IncomeStillToSave(memory, stored);
-
-    /// <summary>The main values agree but for gold and food the store has not had yet.</summary>
-    internal static bool IncomeStillToSave(string memory, string stored)
+    /// <summary>
+    /// Each value is memory's from before or after the closing while: a save in that while may be stored
+    /// or dropped, one child's values each on their own. Income may lag behind both.
+    /// </summary>
+    internal static bool Matches(bool mainValues, string before, string after, string stored)
     {
-        var m = memory.Split(',');
+        if (stored == before || stored == after) return true;
+        var b = before.Split(',');
+        var a = after.Split(',');
         var s = stored.Split(',');
-        if (m.Length != s.Length) return false;
-        for (int i = 0; i < m.Length; i++)
+        if (b.Length != s.Length || a.Length != s.Length) return false;
+        for (int i = 0; i < s.Length; i++)
         {
-            if (m[i] == s[i]) continue;
-            if (!Income.Contains(i) || !ulong.TryParse(m[i], NumberStyles.None, CultureInfo.InvariantCulture, out var held)
-                || !ulong.TryParse(s[i], NumberStyles.None, CultureInfo.InvariantCulture, out var kept) || kept > held) return false;
+            if (s[i] == b[i] || s[i] == a[i]) continue;
+            if (!mainValues || !Income.Contains(i) || !IncomeLags(s[i], b[i], a[i])) return false;
         }
         return true;
     }
+
+    private static bool IncomeLags(string stored, string before, string after) =>
+        ulong.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out var kept)
+        && (Parse(before, out var b) && kept <= b || Parse(after, out var a) && kept <= a);
+
+    private static bool Parse(string text, out ulong value) => ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
 }

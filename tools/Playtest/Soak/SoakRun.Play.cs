@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
+using ThreeBanners.Database.Client;
 using ThreeBanners.Engine.Ui;
 using ThreeBanners.Game.Online;
 using ThreeBanners.Game.Scenes;
@@ -15,12 +17,17 @@ public sealed partial class SoakRun
     private const double StuckSeconds = 90;
     private const int QuitOneIn = 300;
     private const int IdleOneIn = 80;
+    private const int ServerKillOneIn = 1500;
+    private const int ReconnectFrames = 10 * 60;
 
     private string screen = "";
     private int tapsOnScreen;
     private double secondsOnScreen;
     private readonly HashSet<string> triedHere = new(StringComparer.Ordinal);
     private Dictionary<string, string>? loadedRecord;
+    private int refusedAtLoad;
+    private int unstoredAtQuit;
+    private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(2);
 
     private void Launch()
     {
@@ -41,6 +48,18 @@ public sealed partial class SoakRun
         if (random.Range(0, QuitOneIn) == 0)
         {
             Restart();
+            return;
+        }
+        if (killsServer && random.Range(0, ServerKillOneIn) == 0)
+        {
+            // The server dies under the player and comes back a little later, as a host that restarts.
+            Do("server stop");
+            Wait(random.Range(5 * 60, 40 * 60));
+            Do("server start");
+            // The reconnection runs on the real clock; then the soak runs at full speed again.
+            Wait(ReconnectFrames);
+            runner.KeepFastTime();
+            serverKills++;
             return;
         }
         if (random.Range(0, IdleOneIn) == 0)
@@ -132,7 +151,9 @@ public sealed partial class SoakRun
     /// <summary>Memory right after the record loaded, for the children a game never stores until they change.</summary>
     private void CaptureLoadedRecord()
     {
-        if (loadedRecord is null && Services() is { } s && s.Session.Game.IsRunning) loadedRecord = RecordCheck.FromMemory(s.Session.Db.Targets);
+        if (loadedRecord is not null || Services() is not { } s || !s.Session.Game.IsRunning) return;
+        loadedRecord = RecordCheck.FromMemory(s.Session.Db.Targets);
+        refusedAtLoad = s.Session.Db.RefusedWrites;
     }
 
     private void Restart()
@@ -142,17 +163,32 @@ public sealed partial class SoakRun
         field.Detach();
         Do("quit");
         restarts++;
+        if (s is not null) AwaitClosed(s.Session.Client);
         // The state outlives the closed world, so memory can be read again as the quit left it.
-        if (before is not null && canReadStore) CompareStored(before, RecordCheck.FromMemory(s!.Session.Db.Targets), loadedRecord!);
+        if (before is not null && canReadStore)
+            CompareStored(before, RecordCheck.FromMemory(s!.Session.Db.Targets), loadedRecord!, s.Session.Db.RefusedWrites - refusedAtLoad);
         Launch();
     }
 
-    private void CompareStored(Dictionary<string, string> before, Dictionary<string, string> after, Dictionary<string, string> loaded)
+    /// <summary>
+    /// The quit gives up after some game seconds, and those pass in a blink here: wait on the real clock
+    /// until the closing client has stored what it still held.
+    /// </summary>
+    private void AwaitClosed(IDatabaseClient client)
+    {
+        var limit = Stopwatch.StartNew();
+        while (client.PendingFrames > 0 && limit.Elapsed < CloseLimit) Thread.Sleep(1);
+        if (client.PendingFrames > 0) unstoredAtQuit++;
+    }
+
+    private void CompareStored(Dictionary<string, string> before, Dictionary<string, string> after, Dictionary<string, string> loaded,
+        int refused)
     {
         Do("get $me/user_info");
         var stored = JsonNode.Parse(capture.ToString());
         var diffs = RecordCheck.Differences(before, after, loaded, stored);
         recordChecks++;
-        if (diffs.Count > 0) throw new SoakFailure("the stored record differs from memory after a quit:\n  " + string.Join("\n  ", diffs));
+        if (diffs.Count > 0) throw new SoakFailure($"the stored record differs from memory after a quit ({refused} saves refused since the record loaded):\n  " +
+                string.Join("\n  ", diffs));
     }
 }

@@ -1,11 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json.Nodes;
 using ThreeBanners.Engine.Core;
-using ThreeBanners.Engine.Ui;
-using ThreeBanners.Game.Scenes;
 using ThreeBanners.Playtest.Headless;
 using ThreeBanners.Playtest.Script;
+using ThreeBanners.Playtest.Script.Server;
 
 namespace ThreeBanners.Playtest.Soak;
 
@@ -40,6 +38,10 @@ public sealed partial class SoakRun : IDisposable
     private int restarts;
     private int settlements;
     private int recordChecks;
+    private int serverKills;
+
+    // Only a server that the journeys' server script started can be killed and started again.
+    private readonly bool killsServer;
 
     public SoakRun(TextWriter output, ulong seed, double hours, string scriptPath, string? serverUrl = null, string? serverData = null)
     {
@@ -48,6 +50,7 @@ public sealed partial class SoakRun : IDisposable
         this.hours = hours;
         this.scriptPath = scriptPath;
         canReadStore = serverUrl is null || serverData is not null;
+        killsServer = ServerProcess.Find(serverData, serverUrl) is not null;
         runner = new ScriptRunner(capture, seed, serverUrl, serverData: serverData);
         random = new GameRandom(seed * 0x9E3779B97F4A7C15UL + 1);
         weights = new TapWeights(random);
@@ -91,7 +94,7 @@ public sealed partial class SoakRun : IDisposable
     private string Figures() => string.Create(CultureInfo.InvariantCulture,
         $"game hours {GameHours:0.00}, real minutes {real.Elapsed.TotalMinutes:0.0}, screens seen {screens.Count}, " +
         $"controls tapped {weights.DistinctTapped}, taps {taps}, battles finished {field.BattlesFinished}, restarts {restarts}, " +
-        $"settlements {settlements}, records checked {recordChecks}");
+        $"settlements {settlements}, server kills {serverKills}, records checked {recordChecks}, quits that closed before storing all {unstoredAtQuit}, battles seen: {string.Join(' ', field.BattlesSeen)}");
 
     /// <summary>Runs one script line and keeps it for the script.</summary>
     private void Do(string line)

@@ -10,7 +10,7 @@ public sealed class TapWeights(GameRandom random)
 {
     private static readonly string[] CloseWords = ["Close", "Back", "Exit", "Cancel", "Ok"];
     private static readonly string[] CloseCaptions = ["닫기", "확인", "취소", "뒤로"];
-    private static readonly string[] BattleWords = ["Battle", "Start", "Fight", "Attack", "Challenge", "War", "Pvp", "Combat", "Raid", "Yan"];
+    private static readonly string[] BattleWords = ["Battle", "Start", "Fight", "Attack", "Challenge", "War", "Pvp", "Combat", "Raid", "Yan", "Equip", "LineUp"];
     private readonly Dictionary<string, int> tapped = new(StringComparer.Ordinal);
 
     public int DistinctTapped => tapped.Count;

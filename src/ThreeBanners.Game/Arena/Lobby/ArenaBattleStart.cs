@@ -1,4 +1,5 @@
 using ThreeBanners.Game.Battle;
+using ThreeBanners.Game.Units;
 
 namespace ThreeBanners.Game.Arena;
 
@@ -11,21 +12,32 @@ public sealed class ArenaBattleStart(StageField stage, ArenaBattles battles) : I
 
     public bool IsRaidRunning => Battles.Raid.isRaid;
 
-    public void StartArmy(PvpUserInfo opponent)
+    public bool StartArmy(PvpUserInfo opponent)
     {
+        var placed = new List<HeroBase>();
         for (int slot = 0; slot < PvpUserInfo.SlotCount; slot++)
         {
             int h = opponent.equipHeroArr[slot];
-            if (h >= 0) stage.HeroGen.GeneratePvpMatchUser(h, slot);
+            if (h >= 0 && stage.HeroGen.GeneratePvpMatchUser(h, slot) is HeroBase hero) placed.Add(hero);
         }
-        Battles.Army.SetStartSkillSlider();
+        return Begun(Battles.Army.SetStartSkillSlider(), placed);
     }
 
-    public void StartCombat(CombatUserInfo opponent)
+    public bool StartCombat(CombatUserInfo opponent)
     {
-        if (opponent.equipHeroIndex >= 0) stage.HeroGen.GenerateCombatMatchUser(opponent.equipHeroIndex, 0);
-        Battles.Combat.SetStartSkillSlider();
+        var placed = new List<HeroBase>();
+        if (opponent.equipHeroIndex >= 0 && stage.HeroGen.GenerateCombatMatchUser(opponent.equipHeroIndex, 0) is HeroBase hero)
+            placed.Add(hero);
+        return Begun(Battles.Combat.SetStartSkillSlider(), placed);
     }
 
-    public void StartRaid(int raid) => Battles.RaidSet.SetRaidUiInfo(raid);
+    // A refused start must not leave the opponent standing on the stage's field.
+    private static bool Begun(bool started, List<HeroBase> placed)
+    {
+        if (!started)
+            foreach (var hero in placed) hero.Owner.Destroy();
+        return started;
+    }
+
+    public bool StartRaid(int raid) => Battles.RaidSet.SetRaidUiInfo(raid);
 }

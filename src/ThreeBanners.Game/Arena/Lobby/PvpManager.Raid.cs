@@ -54,7 +54,7 @@ public sealed partial class PvpManager
         }
         Data.SetRaidNumber(r, Data.GetRaidNumber(r) - 1);
         SaveRaidNumbers();
-        EnterRaid(r);
+        EnterRaid(r, usedTry: true, paid: 0);
     }
 
     public void ButtonForceRaid()
@@ -79,7 +79,7 @@ public sealed partial class PvpManager
         }
         s.Sounds.ButtonClickSoundOn();
         Pay(ForceRaidPrice);
-        EnterRaid(r);
+        EnterRaid(r, usedTry: false, paid: ForceRaidPrice);
     }
 
     public void ButtonCloseForceRaid()
@@ -89,12 +89,24 @@ public sealed partial class PvpManager
         Redraw();
     }
 
-    private void EnterRaid(int r)
+    private void EnterRaid(int r, bool usedTry, int paid)
     {
         s.ClosePickers();
-        PanelShown = false;
+        if (battles.StartRaid(r))
+        {
+            PanelShown = false;
+            Redraw();
+            return;
+        }
+        // The field was taken after all: the raid never began, so it costs nothing.
+        if (usedTry)
+        {
+            Data.SetRaidNumber(r, Data.GetRaidNumber(r) + 1);
+            SaveRaidNumbers();
+        }
+        if (paid > 0) Pay(-paid);
+        ShowNotice(ArenaNotices.BattleRunning);
         Redraw();
-        battles.StartRaid(r);
     }
 
     private void SaveRaidNumbers() =>

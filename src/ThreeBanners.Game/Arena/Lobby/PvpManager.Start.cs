@@ -141,24 +141,30 @@ public sealed partial class PvpManager
             GiveBack(side, ArenaNotices.NoLineUp);
             return;
         }
-        side.Loading = false;
-        side.StartLoading = false;
         side.Shown = team;
-        side.StartUsedPlay = false;
-        side.StartPaidSpecial = 0;
-        PanelShown = false;
+        bool started;
         if (side.Mode == ArenaMode.Army)
         {
             matchUserInfo = team.ToPvp();
-            Redraw();
-            battles.StartArmy(matchUserInfo);
+            started = battles.StartArmy(matchUserInfo);
         }
         else
         {
             matchCombatUserInfo = team.ToCombat();
-            Redraw();
-            battles.StartCombat(matchCombatUserInfo);
+            started = battles.StartCombat(matchCombatUserInfo);
         }
+        // Another mode can still hold the field; then the start takes nothing.
+        if (!started)
+        {
+            GiveBack(side, ArenaNotices.BattleRunning);
+            return;
+        }
+        side.Loading = false;
+        side.StartLoading = false;
+        side.StartUsedPlay = false;
+        side.StartPaidSpecial = 0;
+        PanelShown = false;
+        Redraw();
     }
 
     /// <summary>A start that could not reach its battle returns what it took.</summary>

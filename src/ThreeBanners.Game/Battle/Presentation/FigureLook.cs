@@ -44,7 +44,7 @@ public sealed class FigureLook(FigureRenderer figure, HpBarRenderer? bar) : IUni
         set
         {
             field = value;
-            if (bar is not null) bar.Opponent = value == HpBarColour.Opponent;
+            if (bar is not null) bar.Colour = value;
         }
     }
 }
@@ -60,8 +60,9 @@ public sealed class HpBarRenderer : Renderer
     private static readonly SKPaint Own = new() { Color = new SKColor(0x5c, 0xc8, 0x4a), IsAntialias = true };
     private static readonly SKPaint Foe = new() { Color = new SKColor(0xe8, 0x90, 0x30), IsAntialias = true };
     private static readonly SKPaint Enemy = new() { Color = new SKColor(0xd8, 0x3a, 0x2c), IsAntialias = true };
+    private static readonly SKPaint General = new() { Color = new SKColor(0xd0, 0x3c, 0xc8), IsAntialias = true };
 
-    public bool Opponent { get; set; }
+    public HpBarColour Colour { get; set; }
 
     public override float Extent => 1f;
 
@@ -72,7 +73,12 @@ public sealed class HpBarRenderer : Renderer
         float share = Math.Clamp(Owner.LocalScale.X, 0f, 1f);
         if (share <= 0) return;
         // Canvas y runs down: the bar sits above the feet at the child's height.
-        var fill = u is EnemyBase ? Enemy : Opponent ? Foe : Own;
+        var fill = Colour switch
+        {
+            HpBarColour.General => General,
+            HpBarColour.Opponent => Foe,
+            _ => u is EnemyBase ? Enemy : Own,
+        };
         canvas.DrawRect(-Width / 2, -Height / 2, Width, Height, Back);
         canvas.DrawRect(-Width / 2, -Height / 2, Width, Height, fill);
     }

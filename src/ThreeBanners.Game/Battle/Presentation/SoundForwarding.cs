@@ -6,6 +6,9 @@ namespace ThreeBanners.Game.Battle;
 /// <summary>The sound manager under the names the units, the battles and the screens call it by.</summary>
 public sealed class SoundForwarding(SoundManager sounds) : IUnitSounds, IBattleSounds, IScreenSounds
 {
+    /// <summary>The catalogue itself, for the screens that call it by its own names.</summary>
+    public SoundManager Manager => sounds;
+
     public bool sfxBlock
     {
         get => sounds.sfxBlock;

@@ -10,7 +10,7 @@ namespace ThreeBanners.Game.Look.Scenery;
 /// flag, and, once fallen, the ruin with smoke rising from it. A child object carries the parapet, which
 /// stands in front of the archers, and the castle's hit bar. Set <see cref="LookIndex"/> for the look.
 /// </summary>
-public sealed class CastleRenderer : Renderer, ICastleLook
+public sealed class CastleRenderer : Renderer, ICastleLook, IFlagLook
 {
     /// <summary>Behind the archers (about 23000) and the leader (22995), in front of the scenery.</summary>
     public const int BodyOrder = 22000;
@@ -85,6 +85,8 @@ public sealed class CastleRenderer : Renderer, ICastleLook
 
     /// <summary>The flag on the hall's roof: a sprite whose pivot is its pole's foot.</summary>
     public ISprite? Flag { get; set; }
+
+    public void ShowFlag(int flagColor) => Flag = scenery.NationFlag(flagColor);
 
     public UnitTint Tint { get; set; }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
+using ThreeBanners.Game.Look.Icons;
 
 namespace ThreeBanners.Game.Look.Scenery;
 
@@ -31,6 +32,20 @@ public sealed class SceneryLibrary : IDisposable
     }
 
     public SvgLibrary Svg { get; }
+
+    private IconLibrary? flags;
+
+    /// <summary>The flag of a nation's flag colour 0..3 for a castle's roof, or null for any other colour.</summary>
+    public ISprite? NationFlag(int flagColor)
+    {
+        if (flagColor < 0 || flagColor >= Data.TownCentre.FlagCount) return null;
+        if (flags is null)
+        {
+            flags = new IconLibrary(Svg, Fonts);
+            owned.Add(flags);
+        }
+        return flags.NationFlag(flagColor);
+    }
 
     public Fonts? Fonts { get; }
 

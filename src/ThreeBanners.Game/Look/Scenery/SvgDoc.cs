@@ -12,14 +12,21 @@ internal sealed class SvgDoc
     public const string Ink = "#2a1712";
 
     private readonly StringBuilder defs = new();
-    private readonly StringBuilder body = new(16 * 1024);
+    private readonly StringBuilder body;
     private int nextId;
 
-    public SvgDoc(double width, double height)
+    public SvgDoc(double width, double height, int capacity = 16 * 1024)
     {
         Width = width;
         Height = height;
+        body = new StringBuilder(capacity);
     }
+
+    /// <summary>
+    /// Fill and stroke opacity rather than opacity: a shape on its own then needs no layer of its own,
+    /// which matters to a document of thousands of shapes.
+    /// </summary>
+    public bool PaintOpacity { get; init; }
 
     public double Width { get; }
 
@@ -65,18 +72,38 @@ internal sealed class SvgDoc
         return $"url(#{id})";
     }
 
-    public SvgDoc Path(string d, string fill, string? stroke = null, double width = 2, double opacity = 1)
+    /// <summary>A radial gradient of (offset, colour, opacity) stops over the shape's box.</summary>
+    public string Radial(params (double At, string Colour, double Opacity)[] stops)
+    {
+        var id = "g" + nextId++;
+        defs.Append($"<radialGradient id=\"{id}\">");
+        foreach (var (at, colour, opacity) in stops)
+            defs.Append(Inv($"<stop offset=\"{F(at)}\" stop-color=\"{colour}\" stop-opacity=\"{F(opacity)}\"/>"));
+        defs.Append("</radialGradient>");
+        return $"url(#{id})";
+    }
+
+    /// <summary>A clip path of the given path data; returns its url() for a group.</summary>
+    public string Clip(string d)
+    {
+        var id = "c" + nextId++;
+        defs.Append($"<clipPath id=\"{id}\"><path d=\"{d}\"/></clipPath>");
+        return $"url(#{id})";
+    }
+
+    /// <param name="extra">Further attributes, written as they stand, such as a dash pattern.</param>
+    public SvgDoc Path(string d, string fill, string? stroke = null, double width = 2, double opacity = 1, string extra = "")
     {
         body.Append("<path d=\"").Append(d).Append("\" fill=\"").Append(fill).Append('"');
-        Finish(stroke, width, opacity);
+        Finish(stroke, width, opacity, extra);
         return this;
     }
 
     /// <summary>An open stroke with round ends.</summary>
-    public SvgDoc Line(string d, string stroke, double width, double opacity = 1)
+    public SvgDoc Line(string d, string stroke, double width, double opacity = 1, string extra = "")
     {
         body.Append("<path d=\"").Append(d).Append("\" fill=\"none\" stroke-linecap=\"round\"");
-        Finish(stroke, width, opacity);
+        Finish(stroke, width, opacity, extra);
         return this;
     }
 
@@ -100,10 +127,15 @@ internal sealed class SvgDoc
         Ellipse(cx, cy, r, r, fill, stroke, width, opacity);
 
     /// <summary>Draws inside a group with a transform such as "translate(10 20) scale(-1 1)".</summary>
-    public SvgDoc Group(string transform, Action<SvgDoc> draw, double opacity = 1)
+    public SvgDoc Group(string transform, Action<SvgDoc> draw, double opacity = 1) =>
+        Group(draw, opacity: opacity, transform: transform);
+
+    /// <summary>Draws inside a group, clipped and faded as one layer, and moved when a transform is given.</summary>
+    public SvgDoc Group(Action<SvgDoc> draw, string? clip = null, double opacity = 1, string? transform = null)
     {
         body.Append("<g");
-        if (transform.Length > 0) body.Append(" transform=\"").Append(transform).Append('"');
+        if (clip is not null) body.Append(" clip-path=\"").Append(clip).Append('"');
+        if (!string.IsNullOrEmpty(transform)) body.Append(" transform=\"").Append(transform).Append('"');
         if (opacity < 1) body.Append(Inv($" opacity=\"{F(opacity)}\""));
         body.Append('>');
         draw(this);
@@ -111,12 +143,13 @@ internal sealed class SvgDoc
         return this;
     }
 
-    private void Finish(string? stroke, double width, double opacity)
+    private void Finish(string? stroke, double width, double opacity, string extra = "")
     {
         if (stroke is not null)
             body.Append(Inv($" stroke=\"{stroke}\" stroke-width=\"{F(width)}\" stroke-linejoin=\"round\""));
-        if (opacity < 1) body.Append(Inv($" opacity=\"{F(opacity)}\""));
-        body.Append("/>");
+        if (opacity < 1)
+            body.Append(PaintOpacity ? Inv($" fill-opacity=\"{F(opacity)}\" stroke-opacity=\"{F(opacity)}\"") : Inv($" opacity=\"{F(opacity)}\""));
+        body.Append(extra).Append("/>");
     }
 
     public override string ToString() =>

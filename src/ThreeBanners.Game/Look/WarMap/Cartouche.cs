@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ThreeBanners.Game.Look.Icons;
+using ThreeBanners.Game.Look.Scenery;
 
 namespace ThreeBanners.Game.Look.WarMap;
 
@@ -25,7 +26,7 @@ internal static class Cartouche
     public static SKRect CompassBox => new(CompassCentre.X - CompassRadius - 4, CompassCentre.Y - CompassRadius - 24,
         CompassCentre.X + CompassRadius + 4, CompassCentre.Y + CompassRadius + 4);
 
-    public static void Scroll(MapSvg svg, GlyphPaths glyphs)
+    public static void Scroll(SvgDoc svg, GlyphPaths glyphs)
     {
         var b = Box;
         double left = b.Left + 10, right = b.Right - 10, top = b.Top + 6, bottom = b.Bottom - 6;
@@ -41,16 +42,16 @@ internal static class Cartouche
         }
         double cx = (left + right) / 2;
         svg.Path(glyphs.Centred(Title, true, 25, cx, top + 33, right - left - 40), MapPalette.Ink);
-        svg.Line(MapSvg.Inv($"M{MapSvg.F(cx - 62)} {MapSvg.F(top + 55)}Q{MapSvg.F(cx)} {MapSvg.F(top + 50)} {MapSvg.F(cx + 62)} {MapSvg.F(top + 55)}"), "#8e2319", 1.4, 0.8);
+        svg.Line(SvgDoc.Inv($"M{SvgDoc.F(cx - 62)} {SvgDoc.F(top + 55)}Q{SvgDoc.F(cx)} {SvgDoc.F(top + 50)} {SvgDoc.F(cx + 62)} {SvgDoc.F(top + 55)}"), "#8e2319", 1.4, 0.8);
         // The owner's seal, stamped askew in the corner.
         svg.Group(g =>
         {
             g.Rect(-10, -10, 20, 20, "#c23a2a", opacity: 0.85, r: 2);
             g.Path(glyphs.Centred("天下", true, 13, 0, 0, 14), "#fbe9d0", opacity: 0.9);
-        }, transform: MapSvg.Inv($"translate({MapSvg.F(right - 24)} {MapSvg.F(bottom - 22)}) rotate(-8)"));
+        }, transform: SvgDoc.Inv($"translate({SvgDoc.F(right - 24)} {SvgDoc.F(bottom - 22)}) rotate(-8)"));
     }
 
-    public static void Compass(MapSvg svg, GlyphPaths glyphs)
+    public static void Compass(SvgDoc svg, GlyphPaths glyphs)
     {
         double cx = CompassCentre.X, cy = CompassCentre.Y, r = CompassRadius;
         svg.Circle(cx, cy, r, "#f4e6c3", MapPalette.Ink, 1.4, 0.85);
@@ -64,8 +65,8 @@ internal static class Cartouche
             double rx = cx + Math.Sin(a + Math.PI / 2) * half, ry = cy - Math.Cos(a + Math.PI / 2) * half;
             string light = i == 0 ? "#d24a36" : i % 2 == 0 ? "#e9b949" : "#f1dfae";
             string deep = i == 0 ? "#8e2319" : i % 2 == 0 ? "#a8701a" : "#b89a62";
-            svg.Path(MapSvg.Inv($"M{MapSvg.F(cx)} {MapSvg.F(cy)}L{MapSvg.F(lx)} {MapSvg.F(ly)}L{MapSvg.F(tx)} {MapSvg.F(ty)}Z"), light, MapPalette.Ink, 0.9);
-            svg.Path(MapSvg.Inv($"M{MapSvg.F(cx)} {MapSvg.F(cy)}L{MapSvg.F(rx)} {MapSvg.F(ry)}L{MapSvg.F(tx)} {MapSvg.F(ty)}Z"), deep, MapPalette.Ink, 0.9);
+            svg.Path(SvgDoc.Inv($"M{SvgDoc.F(cx)} {SvgDoc.F(cy)}L{SvgDoc.F(lx)} {SvgDoc.F(ly)}L{SvgDoc.F(tx)} {SvgDoc.F(ty)}Z"), light, MapPalette.Ink, 0.9);
+            svg.Path(SvgDoc.Inv($"M{SvgDoc.F(cx)} {SvgDoc.F(cy)}L{SvgDoc.F(rx)} {SvgDoc.F(ry)}L{SvgDoc.F(tx)} {SvgDoc.F(ty)}Z"), deep, MapPalette.Ink, 0.9);
         }
         svg.Circle(cx, cy, 3, "#e9b949", MapPalette.Ink, 1);
         svg.Path(glyphs.Centred("북", true, 15, cx, cy - r - 11), "#8e2319", "#f4e6c3", 3, extra: " paint-order=\"stroke\"");

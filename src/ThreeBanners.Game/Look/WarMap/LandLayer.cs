@@ -1,3 +1,5 @@
+using ThreeBanners.Game.Look.Scenery;
+
 namespace ThreeBanners.Game.Look.WarMap;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace ThreeBanners.Game.Look.WarMap;
 /// </summary>
 internal static class LandLayer
 {
-    public static void Draw(MapSvg svg, MapGeography geography, string land, IReadOnlyList<string> islands)
+    public static void Draw(SvgDoc svg, MapGeography geography, string land, IReadOnlyList<string> islands)
     {
         var landFill = svg.Linear(0, 0, 0.4, 1, MapPalette.Land, "#ead6a6");
         svg.Path(land, landFill);

@@ -1,6 +1,7 @@
 using ThreeBanners.Engine.Core;
 using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Game.Look.Icons;
+using ThreeBanners.Game.Look.Scenery;
 
 namespace ThreeBanners.Game.Look.WarMap;
 
@@ -18,7 +19,7 @@ internal static class MapArt
         using var glyphs = new GlyphPaths(fonts);
         // Decoration has its own seeded source: the map is the same at every start.
         var random = new GameRandom(0x5EA_C0A57UL);
-        var svg = new MapSvg(MapProjection.Width, MapProjection.Height);
+        var svg = new SvgDoc(MapProjection.Width, MapProjection.Height, 256 * 1024) { PaintOpacity = true };
         var land = MapShapes.Land(geography);
         var islands = geography.Of(FeatureKind.Island).Select(i => MapShapes.SmoothClosed(i.Points)).ToList();
         PaperLayer.Sheet(svg);

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Look.Icons;
+using ThreeBanners.Game.Look.Scenery;
 
 namespace ThreeBanners.Game.Look.WarMap;
 
@@ -57,7 +58,7 @@ internal static class MapLettering
         return new SKRect(letters.Min(p => p.X) - half, letters.Min(p => p.Y) - half, letters.Max(p => p.X) + half, letters.Max(p => p.Y) + half);
     }
 
-    public static void Draw(MapSvg svg, GlyphPaths glyphs)
+    public static void Draw(SvgDoc svg, GlyphPaths glyphs)
     {
         foreach (var name in Names)
         {

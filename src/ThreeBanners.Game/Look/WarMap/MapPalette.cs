@@ -1,9 +1,11 @@
+using ThreeBanners.Game.Look.Scenery;
+
 namespace ThreeBanners.Game.Look.WarMap;
 
 /// <summary>The old map's colours: paper, a blue-green sea wash, sand, river ink and the provinces' tints.</summary>
 internal static class MapPalette
 {
-    public const string Ink = MapSvg.Ink;
+    public const string Ink = SvgDoc.Ink;
     public const string PaperLight = "#f4e6c3";
     public const string PaperDeep = "#e6cf9d";
     public const string Stain = "#b58c4e";

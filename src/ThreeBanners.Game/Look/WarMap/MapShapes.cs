@@ -1,12 +1,13 @@
 using System.Text;
 using SkiaSharp;
+using ThreeBanners.Game.Look.Scenery;
 
 namespace ThreeBanners.Game.Look.WarMap;
 
 /// <summary>Path data for the map's lines and areas, drawn smooth through their points as a brush would.</summary>
 internal static class MapShapes
 {
-    private static string F(double v) => MapSvg.F(v);
+    private static string F(double v) => SvgDoc.F(v);
 
     /// <summary>A smooth open line through the points (a Catmull-Rom curve).</summary>
     public static string Smooth(IReadOnlyList<SKPoint> p) => Smooth(p, 0, p.Count - 1);

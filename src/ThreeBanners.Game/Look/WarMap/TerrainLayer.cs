@@ -1,13 +1,14 @@
 using System.Text;
 using SkiaSharp;
 using ThreeBanners.Engine.Core;
+using ThreeBanners.Game.Look.Scenery;
 
 namespace ThreeBanners.Game.Look.WarMap;
 
 /// <summary>The north-west's sand and the northern grassland, and the long wall between them and the provinces.</summary>
 internal static class TerrainLayer
 {
-    public static void Deserts(MapSvg svg, MapGeography geography, GameRandom random)
+    public static void Deserts(SvgDoc svg, MapGeography geography, GameRandom random)
     {
         foreach (var desert in geography.Of(FeatureKind.Desert))
         {
@@ -22,11 +23,11 @@ internal static class TerrainLayer
                 var p = new SKPoint(random.Range(box.Left, box.Right), random.Range(box.Top, box.Bottom));
                 if (!MapShapes.Inside(desert.Points, p)) continue;
                 if (random.NextFloat() < 0.1f)
-                    dunes.Append(MapSvg.Inv($"M{MapSvg.F(p.X)} {MapSvg.F(p.Y)}q4 -4 8 0q4 -3 8 0"));
+                    dunes.Append(SvgDoc.Inv($"M{SvgDoc.F(p.X)} {SvgDoc.F(p.Y)}q4 -4 8 0q4 -3 8 0"));
                 else
                 {
                     double r = random.Range(0.6f, 1.3f);
-                    dots.Append(MapSvg.Inv($"M{MapSvg.F(p.X - r)} {MapSvg.F(p.Y)}a{MapSvg.F(r)} {MapSvg.F(r)} 0 1 0 {MapSvg.F(2 * r)} 0a{MapSvg.F(r)} {MapSvg.F(r)} 0 1 0 {MapSvg.F(-2 * r)} 0Z"));
+                    dots.Append(SvgDoc.Inv($"M{SvgDoc.F(p.X - r)} {SvgDoc.F(p.Y)}a{SvgDoc.F(r)} {SvgDoc.F(r)} 0 1 0 {SvgDoc.F(2 * r)} 0a{SvgDoc.F(r)} {SvgDoc.F(r)} 0 1 0 {SvgDoc.F(-2 * r)} 0Z"));
                 }
             }
             svg.Path(dots.ToString(), MapPalette.SandDot, opacity: 0.5);
@@ -34,7 +35,7 @@ internal static class TerrainLayer
         }
     }
 
-    public static void Steppe(MapSvg svg, MapGeography geography, GameRandom random)
+    public static void Steppe(SvgDoc svg, MapGeography geography, GameRandom random)
     {
         foreach (var steppe in geography.Of(FeatureKind.Steppe))
         {
@@ -46,14 +47,14 @@ internal static class TerrainLayer
             {
                 var p = new SKPoint(random.Range(box.Left, box.Right), random.Range(box.Top, box.Bottom));
                 if (!MapShapes.Inside(steppe.Points, p)) continue;
-                tufts.Append(MapSvg.Inv($"M{MapSvg.F(p.X - 3)} {MapSvg.F(p.Y - 4)}L{MapSvg.F(p.X)} {MapSvg.F(p.Y)}L{MapSvg.F(p.X)} {MapSvg.F(p.Y - 6)}M{MapSvg.F(p.X + 3)} {MapSvg.F(p.Y - 4)}L{MapSvg.F(p.X)} {MapSvg.F(p.Y)}"));
+                tufts.Append(SvgDoc.Inv($"M{SvgDoc.F(p.X - 3)} {SvgDoc.F(p.Y - 4)}L{SvgDoc.F(p.X)} {SvgDoc.F(p.Y)}L{SvgDoc.F(p.X)} {SvgDoc.F(p.Y - 6)}M{SvgDoc.F(p.X + 3)} {SvgDoc.F(p.Y - 4)}L{SvgDoc.F(p.X)} {SvgDoc.F(p.Y)}"));
             }
             svg.Line(tufts.ToString(), MapPalette.Grass, 1.1, 0.7);
         }
     }
 
     /// <summary>A wall of merlons: a fine line with short square blocks on it.</summary>
-    public static void Wall(MapSvg svg, MapGeography geography)
+    public static void Wall(SvgDoc svg, MapGeography geography)
     {
         foreach (var wall in geography.Of(FeatureKind.Wall))
         {

@@ -1,9 +1,11 @@
+using ThreeBanners.Game.Look.Scenery;
+
 namespace ThreeBanners.Game.Look.WarMap;
 
 /// <summary>Lakes and rivers in blue ink; a river starts thin at its source and widens to its mouth.</summary>
 internal static class WaterLayer
 {
-    public static void Lakes(MapSvg svg, MapGeography geography)
+    public static void Lakes(SvgDoc svg, MapGeography geography)
     {
         foreach (var lake in geography.Of(FeatureKind.Lake))
         {
@@ -14,7 +16,7 @@ internal static class WaterLayer
         }
     }
 
-    public static void Rivers(MapSvg svg, MapGeography geography)
+    public static void Rivers(SvgDoc svg, MapGeography geography)
     {
         var rivers = geography.Of(FeatureKind.River).ToList();
         // All halos first, so a tributary's halo never cuts across the river it joins.

@@ -18,6 +18,7 @@ public sealed class BoardScreens
     private string storePage;
     private bool started;
     private int writtenStage;
+    private bool calendarUp;
 
     private BoardScreens(MainServices services, INetworkClock clock, string storePage)
     {
@@ -40,6 +41,9 @@ public sealed class BoardScreens
         var line = services.Frame.Deck.Chat;
         line.Click += _ => Chat.ButtonOpenChat();
         Chat.Changed += () => line.Line = Chat.CurrentLine;
+        // The calendar may open from the arena's season turn, under the lobby: it comes to the top to be seen.
+        Dates.Changed += RaiseCalendar;
+        Dates.RewardShown += _ => RaiseCalendar();
         Dates.ShopOpening += OpenShop;
         Dates.ReviewOpening += OpenStore;
         services.Session.Game.Changed += StartOnce;
@@ -104,6 +108,15 @@ public sealed class BoardScreens
     {
         writtenStage = services.Game.Data.GetHighestStageNum();
         services.Db.WriteStageScore();
+    }
+
+    private void RaiseCalendar()
+    {
+        if (Dates.IsShown == calendarUp) return;
+        calendarUp = Dates.IsShown;
+        if (!calendarUp) return;
+        Layer.BringToFront();
+        services.Notice.BringToFront();
     }
 
     // The shop tab opens itself when its tab is chosen, as a tap would choose it.

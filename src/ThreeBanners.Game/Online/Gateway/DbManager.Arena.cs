@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using ThreeBanners.Database.Client;
 using ThreeBanners.Database.Tree;
 using ThreeBanners.Game.Arena;
 using AK = ThreeBanners.Game.Arena.ArenaKeys;
@@ -49,28 +50,31 @@ public sealed partial class DbManager : IArenaStore
         ["score"] = score,
     };
 
+    // Board entries go in frames of their own: the database takes a frame whole or not at all, so a refused
+    // entry must not take the record saves made in the same frame down with it. A player without a class
+    // yet has no class board to stand on.
     public void WriteBoard(ArenaMode mode, int arenaClass, int score)
     {
+        if (!ArenaClasses.IsClass(arenaClass)) return;
         if (!WritesOpen)
         {
             RefusedWrites++;
             return;
         }
-        client.Update(AK.Boards(mode), new Dictionary<string, JsonNode?>
-        {
-            [AK.Text(arenaClass) + "/" + userID] = Entry(score),
-            [AK.AllRank + "/" + userID] = Entry(score),
-        });
+        client.Commit(new WriteBatch()
+            .Set(AK.Boards(mode) + "/" + AK.Text(arenaClass) + "/" + userID, Entry(score))
+            .Set(AK.Boards(mode) + "/" + AK.AllRank + "/" + userID, Entry(score)));
     }
 
     public void RemoveBoard(ArenaMode mode, int arenaClass)
     {
+        if (!ArenaClasses.IsClass(arenaClass)) return;
         if (!WritesOpen)
         {
             RefusedWrites++;
             return;
         }
-        client.Remove(AK.Boards(mode) + "/" + AK.Text(arenaClass) + "/" + userID);
+        client.Commit(new WriteBatch().Remove(AK.Boards(mode) + "/" + AK.Text(arenaClass) + "/" + userID));
     }
 
     public void WriteRaidBoard(long score)
@@ -80,7 +84,7 @@ public sealed partial class DbManager : IArenaStore
             RefusedWrites++;
             return;
         }
-        client.Set(AK.RaidBoards + "/" + AK.AllRank + "/" + userID, Entry(score));
+        client.Commit(new WriteBatch().Set(AK.RaidBoards + "/" + AK.AllRank + "/" + userID, Entry(score)));
     }
 
     public void AddPvpScore() => WriteBoard(ArenaMode.Army, Game.Data.GetPvpClass(), Game.Data.GetPvpScore());

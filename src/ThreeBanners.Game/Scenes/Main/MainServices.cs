@@ -1,9 +1,11 @@
+using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Scene;
 using ThreeBanners.Engine.Ui;
 using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Look.MainScreen;
+using ThreeBanners.Game.Look.Sound;
 using ThreeBanners.Game.Online;
 using ThreeBanners.Game.Town;
 
@@ -24,6 +26,9 @@ public sealed record MainServices
 
     public required MainFrameView Frame { get; init; }
 
+    /// <summary>Draws the field band: the scenery, the units and the floating numbers.</summary>
+    public required WorldRenderer FieldRenderer { get; init; }
+
     /// <summary>The scene's control tree: screens add their layers here, above the frame.</summary>
     public required UiRoot Ui { get; init; }
 
@@ -38,4 +43,7 @@ public sealed record MainServices
     public required RosterArt Art { get; init; }
 
     public NoticeLayer Notice => Frame.Notice;
+
+    /// <summary>The sound catalogue the stage battle made, shared by every screen.</summary>
+    public SoundManager SoundMgr => Battle.Sounds.Manager;
 }

@@ -13,9 +13,11 @@ public sealed class TownLayers
         var art = s.Art;
         var notice = s.Notice;
         var data = s.Game.Data;
-        Tutorial = ui.Add(new TutorialPanelView(town.Tutorial, art));
-        // The card sits over the field but under every screen, the rosters' included.
-        ui.FindByName("RosterLayer")?.BringToFront();
+        // The card sits over the field but under every panel and screen, the stage's own panels included.
+        Tutorial = s.Frame.Add(new TutorialPanelView(town.Tutorial, art));
+        foreach (var c in new Control[] { s.Battle.Panels, s.Frame.Numbers, s.Frame.Confirm, s.Frame.Reward }) c.BringToFront();
+        // A notice must show over whatever screen raised it, so it lives above them all and rises when shown.
+        ui.Add(notice);
         Centre = ui.Add(new CentreLayer(town.Centre, art, notice));
         Recruit = ui.Add(new DrawScreenView(town.Recruit.Core, DrawWording.Recruit, art, true, TownShowcase.HeroBanner, data.GetSpecial));
         Produce = ui.Add(new DrawScreenView(town.Produce.Core, DrawWording.Produce, art, false, TownShowcase.TreasureBanner, data.GetSpecial));

@@ -25,6 +25,8 @@ public sealed partial class TownScreens
         };
 
         frame.Header.SettingsButton.Click += _ => Settings.ButtonSetting();
+        // The lord's portrait opens the same window, whose foot names the account.
+        frame.Header.PortraitButton.Click += _ => Settings.ButtonSetting();
         frame.Field.Side.Missions.Click += _ => Missions.ButtonMission();
         frame.Field.Side.Merit.Click += _ => Contri.ButtonOpenContri();
         Services.Ui.BackPressed += Exit.BackPressed;

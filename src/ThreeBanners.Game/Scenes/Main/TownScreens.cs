@@ -26,14 +26,15 @@ public sealed partial class TownScreens
         var notice = services.Notice;
         var random = host.World.Random;
         var equip = services.Battle.Stage.Equip;
-        Sounds = TownSounds.Of(host.World);
+        Sounds = new TownSounds(services.SoundMgr);
 
         Missions = new MissionManager(game.Data, db, Sounds);
         Recruit = new RecruitCenterManager(game, db, random, settings, Sounds, notice);
         Produce = new WeaponCenterManager(game, db, random, settings, Sounds, notice);
         HeroPieces = new PieceMergeManager(new HeroPieceSide(game, db), game.Data, random, settings, Sounds, notice);
         TreasurePieces = new PieceMergeManager(new WeaponPieceSide(game, db), game.Data, random, settings, Sounds, notice);
-        Centre = new MainCenterManager(game, equip, services.Rosters.Heroes, db, Sounds, settings, notice, guard: db);
+        Centre = new MainCenterManager(game, equip, services.Rosters.Heroes, db, Sounds, settings, notice, guard: db,
+            figure: new SpawnedLeaderFigure(services.Battle.Stage.HeroGen));
         Contri = new ContriManager(game, db, Sounds, settings, notice, random);
         Shop = new ShopManager(game.Data, Sounds);
         Packages = new PackageRewardManager(game, db, Sounds, Shop, new StageBuffRefresh(services.Battle), random);
@@ -41,7 +42,7 @@ public sealed partial class TownScreens
         var addresses = new SettingAddresses { SupportMail = options.SupportMail, StorePage = options.StorePage, CommunityPage = options.CommunityPage };
         Settings = new SettingManager(game, db, Sounds, host.Platform, new DatabaseCouponChecks(db.Client), addresses);
         Ui = new UIManager(Sounds);
-        Help = new HelpManager(Sounds);
+        Help = new HelpManager(Sounds, new HelpMessageText(host.World.DecorationRandom));
         Tutorial = new TutorialManager(game.Data, db, Sounds, settings);
         Reach = new DatabaseReach(db.Client, embedded: db.Client is not RemoteDatabaseClient);
         Exit = new ExitManager(Reach, new WorldSpeed(host.World), Sounds, host.Platform.RequestQuit);

@@ -1,4 +1,3 @@
-using ThreeBanners.Engine.Scene;
 using ThreeBanners.Game.Look.Sound;
 using ThreeBanners.Game.Town;
 
@@ -11,9 +10,6 @@ namespace ThreeBanners.Game.Scenes;
 public sealed class TownSounds(SoundManager? sounds) : ITownSounds, ICentreSounds, IShopSounds, ISettingSounds
 {
     private bool hushed;
-
-    /// <summary>The catalogue the stage battle made; none in a world without one.</summary>
-    public static TownSounds Of(World world) => new(world.Find(SoundManager.ObjectName)?.Get<SoundManager>());
 
     public void Quietly(Action action)
     {

@@ -36,6 +36,15 @@ public sealed class ChatPanelView : ModalPanel
                 Bounds = SKRect.Create(0, 8 + i * LineH, w, LineH),
             });
         }
+        Empty = Board.Add(new Label("ChatEmpty", "아직 아무도 말을 남기지 않았습니다. 먼저 인사를 건네 보세요.")
+        {
+            Font = FontRole.Sans,
+            FontSize = 20,
+            Color = new SKColor(0xa8, 0x98, 0x80),
+            Wrap = true,
+            Padding = 24,
+            Bounds = SKRect.Create(0, 0, w, Board.Bounds.Height),
+        });
         float inputTop = Board.Bounds.Bottom + 14;
         Input = c.Add(new TextField("ChatInput", "할 말을 적으세요 (100자까지)")
         {
@@ -56,6 +65,9 @@ public sealed class ChatPanelView : ModalPanel
 
     public IReadOnlyList<Label> Lines => lines;
 
+    /// <summary>Says so while the board holds no line, so an empty board does not look broken.</summary>
+    public Label Empty { get; }
+
     public TextField Input { get; }
 
     public Button SendButton { get; }
@@ -67,6 +79,7 @@ public sealed class ChatPanelView : ModalPanel
         int offset = lines.Length - shown.Count;
         for (int i = 0; i < lines.Length; i++) lines[i].Text = i >= offset ? shown[i - offset] : "";
         SendButton.Enabled = !manager.IsSending;
+        Empty.Visible = shown.Count == 0;
     }
 
     private void Send()

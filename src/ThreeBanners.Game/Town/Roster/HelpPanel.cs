@@ -31,10 +31,35 @@ public sealed class HelpPanel : ModalPanel
             Bounds = SKRect.Create(0, 14, c.Width, c.Height - 14),
         });
         OpenButton = ThemeButton.Create("ButtonHelp" + key, "?", ButtonTone.Lacquer, SKRect.Create(0, 0, 50, 50), 26);
-        OpenButton.Click += _ => Open();
+        OpenButton.Click += _ => ShowHelp();
     }
 
+    private const float TipH = 110;
+    private HelpMessageText? tip;
+
     public WindowFrame Window { get; }
+
+    /// <summary>The tip box at the window's foot, once <see cref="AddTip"/> has put one there.</summary>
+    public TipBoxView? Tip { get; private set; }
+
+    /// <summary>Opens the help; a tip box draws a fresh tip each time.</summary>
+    public void ShowHelp()
+    {
+        tip?.SetHelpMessage();
+        Open();
+    }
+
+    /// <summary>Grows the window by a tip box under the help text.</summary>
+    public void AddTip(HelpMessageText helpTip)
+    {
+        if (tip is not null) return;
+        tip = helpTip;
+        Body.Bounds = SKRect.Create((720 - W) / 2, 1280 / 2 - (H + TipH) / 2 - 40, W, H + TipH);
+        Window.Bounds = SKRect.Create(0, 0, W, H + TipH);
+        var c = Window.Content;
+        Message.Bounds = SKRect.Create(0, 14, c.Width, c.Height - 14 - TipH);
+        Tip = c.Add(new TipBoxView(Name + ".Tip", helpTip) { Bounds = SKRect.Create(12, c.Height - TipH + 4, c.Width - 24, TipH - 16) });
+    }
 
     public Label Message { get; }
 

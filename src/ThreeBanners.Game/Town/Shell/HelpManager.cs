@@ -7,9 +7,15 @@ namespace ThreeBanners.Game.Town;
 public sealed class HelpManager
 {
     private readonly ITownSounds sounds;
+    private readonly HelpMessageText? tip;
     private readonly List<HelpPanel> helpPanels = [];
 
-    public HelpManager(ITownSounds sounds) => this.sounds = sounds;
+    /// <param name="tip">When given, every help panel shows one of the tips under its own text.</param>
+    public HelpManager(ITownSounds sounds, HelpMessageText? tip = null)
+    {
+        this.sounds = sounds;
+        this.tip = tip;
+    }
 
     public IReadOnlyList<HelpPanel> Panels => helpPanels;
 
@@ -19,6 +25,7 @@ public sealed class HelpManager
         int index = helpPanels.IndexOf(panel);
         if (index >= 0) return index;
         helpPanels.Add(panel);
+        if (tip is not null) panel.AddTip(tip);
         panel.OpenButton.Click += _ => sounds.ButtonClickSoundOn();
         panel.Window.CloseButton.Click += _ => sounds.ButtonCloseSoundOn();
         return helpPanels.Count - 1;
@@ -28,7 +35,7 @@ public sealed class HelpManager
     {
         if ((uint)num >= (uint)helpPanels.Count) return;
         sounds.ButtonClickSoundOn();
-        helpPanels[num].Open();
+        helpPanels[num].ShowHelp();
     }
 
     public void ButtonCloseHelp(int num)

@@ -25,6 +25,9 @@ public sealed partial class PackageRewardManager
         if (num < 0 || num >= ShopPackages.SelectCount) return;
         sounds.ButtonClickSoundOn();
         curCategory = num;
+        // A choice left open in another package belongs to that package's list, not this one's.
+        curSelectIndex = -1;
+        IsSelectNoticeShown = false;
         IsSelectShown = true;
         ScreensChanged?.Invoke();
     }
@@ -59,7 +62,7 @@ public sealed partial class PackageRewardManager
     public void ShowRewardSelectPackage()
     {
         int num = curCategory;
-        if (!IsSelectNoticeShown || curSelectIndex < 0) return;
+        if (!IsSelectNoticeShown || !ShopPackages.SelectList(num).Contains(curSelectIndex)) return;
         if (game.Data.GetSelectPackage(num) >= ShopPackages.SelectLimit) return;
         IsSelectNoticeShown = false;
         selectResult = curSelectIndex;

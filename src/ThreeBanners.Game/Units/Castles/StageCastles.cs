@@ -34,6 +34,12 @@ public sealed class StageCastles
         SmallWall = WallPlaces(world, playerObj, 0.55f);
         BigWall = WallPlaces(world, playerObj, 0.8f);
         EnemyWall = WallPlaces(world, enemyObj, 0.55f);
+        // The player's castle flies the town-centre leader's nation.
+        if (Player.look is IFlagLook flag)
+        {
+            flag.ShowFlag(field.Game.Town.GetFlagColor());
+            field.Game.Town.FlagColorChanged += flag.ShowFlag;
+        }
     }
 
     public StageOutcome Outcome { get; }

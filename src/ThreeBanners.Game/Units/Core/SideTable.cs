@@ -145,6 +145,8 @@ public static class SideTable
         },
     ];
 
+    // An enemy's block and cool-down boost reach the battle it fights in: the stage battle stands
+    // stopped while another mode runs, so aimed there they would change nothing.
     private static readonly SideRules[] Enemies =
     [
         new()
@@ -168,8 +170,8 @@ public static class SideTable
             Search = SearchRule.LastPick, ShotAtUnit = ProjectileType.AtRomanceHero,
             SkillCastleTag = UnitTags.HeroCastle, HealCastleTag = UnitTags.EnemyCastle,
             StunReport = Presence.Always, DeathStunCleanup = Presence.Always, StunLabelBattle = BattleKind.Romance,
-            LiftsOwnBlock = true, BlockBattle = BattleKind.Stage, BlockCamp = BattleCamp.Hero,
-            CoolDownBattle = BattleKind.Stage, CoolDownCamp = BattleCamp.Enemy,
+            LiftsOwnBlock = true, BlockBattle = BattleKind.Romance, BlockCamp = BattleCamp.Hero,
+            CoolDownBattle = BattleKind.Romance, CoolDownCamp = BattleCamp.Enemy,
             SkillPopupX = 0.5f, Setup = StatsSetup.EnemyTable, MoveBuffRetarget = MoveBuffRetarget.Always,
         },
         new()
@@ -182,8 +184,8 @@ public static class SideTable
             CastleSectionRandom = true,
             SkillCastleTag = UnitTags.HeroCastle, HealCastleTag = UnitTags.EnemyCastle,
             StunReport = Presence.Always, DeathStunCleanup = Presence.Always, StunLabelBattle = BattleKind.Stage,
-            BlockBattle = BattleKind.Stage, BlockCamp = BattleCamp.Hero,
-            CoolDownBattle = BattleKind.Stage, CoolDownCamp = BattleCamp.Enemy,
+            BlockBattle = BattleKind.WarDefence, BlockCamp = BattleCamp.Hero,
+            CoolDownBattle = BattleKind.WarDefence, CoolDownCamp = BattleCamp.Enemy,
             StatusTexts = TextRule.Never, SmallShieldMarker = true, StandsAfterAttack = false,
             SkillPopupX = 0.5f, Setup = StatsSetup.EnemyWar,
             FoeArcherTag = UnitTags.WarHeroArcher, FoeArcherCall = ArcherRetarget.Stage,
@@ -195,8 +197,8 @@ public static class SideTable
             AllyTag = "", FoeTag = UnitTags.RaidHero, FoesAreEnemies = false,
             Search = SearchRule.LastPick, StripReaches = false,
             SkillCastleTag = UnitTags.HeroCastle, HealCastleTag = UnitTags.EnemyCastle,
-            BlockBattle = BattleKind.Stage, BlockCamp = BattleCamp.Hero,
-            CoolDownBattle = BattleKind.Stage, CoolDownCamp = BattleCamp.Enemy,
+            BlockBattle = BattleKind.Raid, BlockCamp = BattleCamp.Hero,
+            CoolDownBattle = BattleKind.Raid, CoolDownCamp = BattleCamp.Enemy,
             ReportsDeath = false, StatusTexts = TextRule.Never, Stunnable = false,
             SkillPopupX = 0.5f, Setup = StatsSetup.EnemyTable, MoveBuffRetarget = MoveBuffRetarget.Always,
             ScoresRaid = true,

@@ -1,4 +1,5 @@
 using ThreeBanners.Engine.Scene;
+using ThreeBanners.Game.Data;
 
 namespace ThreeBanners.Game.Units;
 
@@ -16,6 +17,9 @@ public enum HpBarColour
 
     /// <summary>Orange, for another player's stored heroes.</summary>
     Opponent,
+
+    /// <summary>Magenta, for the generals a war city sets against the player.</summary>
+    General,
 }
 
 /// <summary>What the rules set on a unit's drawing; the figure and its hp bar read the rest from the unit.</summary>
@@ -45,9 +49,21 @@ public interface ICastleLook
     void PlayHit();
 }
 
-/// <summary>A look that only remembers what it was told, for tests and headless runs.</summary>
-public sealed class PlainLook : IUnitLook, ICastleLook
+/// <summary>A castle that flies the flag of the player's nation.</summary>
+public interface IFlagLook
 {
+    /// <summary>The flag of flag colour 0..3; any other colour takes the flag down.</summary>
+    void ShowFlag(int flagColor);
+}
+
+/// <summary>A look that only remembers what it was told, for tests and headless runs.</summary>
+public sealed class PlainLook : IUnitLook, ICastleLook, IFlagLook
+{
+    /// <summary>The flag colour last shown, or null while none flies.</summary>
+    public int? FlagColor { get; private set; }
+
+    public void ShowFlag(int flagColor) => FlagColor = flagColor is >= 0 and < TownCentre.FlagCount ? flagColor : null;
+
     public int SortingOrder { get; set; }
 
     public bool FlipX { get; set; }

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Scene;
 using ThreeBanners.Game.Look;
@@ -10,22 +8,24 @@ namespace ThreeBanners.Game.War;
 
 /// <summary>
 /// Dresses the war's fields: the background drawn behind and in front of the units, the castle pictures
-/// and the flag on the castle of the battle. The backgrounds ride on two renderers of their own, so the
-/// war needs nothing of the stage's renderer; they show only while a war battle holds the field.
+/// and the flag on the castle of the battle. While a war battle holds the field it borrows the field
+/// renderer's layers: the stage's scenery is set aside, so none of its weather falls on the war, and it
+/// comes back when the war leaves.
 /// </summary>
 public sealed class WarFieldDress : IWarDress
 {
     private readonly SceneryLibrary scenery;
     private readonly SpriteManager sprites;
-    private readonly FieldBackdrop back, front;
+    private readonly WorldRenderer renderer;
+    private readonly List<IWorldLayer> stageBack = new(), stageFront = new();
+    private BackgroundSet? shown;
     private CastleRenderer? city, player;
 
-    public WarFieldDress(World world, SceneryLibrary scenery, Camera camera, SpriteManager sprites)
+    public WarFieldDress(SceneryLibrary scenery, WorldRenderer renderer, SpriteManager sprites)
     {
         this.scenery = scenery;
+        this.renderer = renderer;
         this.sprites = sprites;
-        back = world.Create("WarBackdrop").Add(new FieldBackdrop(camera, front: false) { SortingOrder = int.MinValue, Visible = false });
-        front = world.Create("WarFrontdrop").Add(new FieldBackdrop(camera, front: true) { SortingOrder = int.MaxValue, Visible = false });
     }
 
     /// <summary>The castles' drawing, made when the war's field makes its castles.</summary>
@@ -41,9 +41,16 @@ public sealed class WarFieldDress : IWarDress
     {
         var frame = attack ? FieldFrame.WarAttack : FieldFrame.WarDefence;
         var set = scenery.Background(background, frame);
-        var at = new Vector2((frame.MinCameraX + frame.MaxCameraX) / 2, frame.CameraY);
-        back.Show(set, at);
-        front.Show(set, at);
+        if (shown is null)
+        {
+            stageBack.AddRange(renderer.BackLayers);
+            stageFront.AddRange(renderer.FrontLayers);
+            renderer.BackLayers.Clear();
+            renderer.FrontLayers.Clear();
+        }
+        else shown.RemoveFrom(renderer);
+        set.AddTo(renderer);
+        shown = set;
         var castle = attack ? city : player;
         if (castle is null) return;
         castle.LookIndex = castlePicture;
@@ -53,33 +60,17 @@ public sealed class WarFieldDress : IWarDress
 
     public void Undress()
     {
-        back.Visible = front.Visible = false;
-    }
-
-    /// <summary>Draws a background's layers in the camera's own frame, from wherever it stands in the order.</summary>
-    private sealed class FieldBackdrop(Camera camera, bool front) : Renderer
-    {
-        private BackgroundSet? set;
-
-        public void Show(BackgroundSet background, Vector2 at)
+        if (shown is null) return;
+        shown.RemoveFrom(renderer);
+        shown = null;
+        // Had the stage dressed its field meanwhile, its newer scenery stays and the older is dropped.
+        if (renderer.BackLayers.Count == 0 && renderer.FrontLayers.Count == 0)
         {
-            set = background;
-            Owner.Position = at;
-            Visible = true;
+            renderer.BackLayers.AddRange(stageBack);
+            renderer.FrontLayers.AddRange(stageFront);
         }
-
-        public override float Extent => 12f;
-
-        public override void Draw(SKCanvas canvas, in DrawContext context)
-        {
-            if (set is null) return;
-            var at = camera.WorldToCanvas(Owner.Position);
-            canvas.Save();
-            canvas.Scale(1f / camera.PixelsPerUnit, 1f / camera.PixelsPerUnit);
-            canvas.Translate(-at.X, -at.Y);
-            foreach (var layer in front ? set.Front : set.Back) layer.Draw(canvas, camera, context);
-            canvas.Restore();
-        }
+        stageBack.Clear();
+        stageFront.Clear();
     }
 
     /// <summary>A war castle's look that shows its ruin once it has fallen.</summary>

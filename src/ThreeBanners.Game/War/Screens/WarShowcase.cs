@@ -26,7 +26,7 @@ public sealed class WarShowcase
         Prepare(game, heroLevel);
         Battle = StageScreen.Create(host, Frame, Renderer, game);
         var svg = new SvgLibrary();
-        var dress = new WarFieldDress(host.World, new SceneryLibrary(svg, host.Fonts), Frame.Field.Camera, Battle.Sprites);
+        var dress = new WarFieldDress(new SceneryLibrary(svg, host.Fonts), Renderer, Battle.Sprites);
         War = new WarGame(Battle.Stage, new WarParts
         {
             Sounds = new WarSounds(Battle.Sounds),

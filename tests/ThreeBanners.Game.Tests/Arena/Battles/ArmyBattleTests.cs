@@ -37,6 +37,21 @@ public class ArmyBattleTests
     }
 
     [Fact]
+    public void AHandOverTheFieldRefusesTakesTheOpponentsUnitsOffAgain()
+    {
+        var f = new ArenaBattleFixture();
+        f.PlaceArenaLineUps();
+        var start = new ArenaBattleStart(f.Stage.Stage, f.Battles);
+        Assert.True(start.StartCombat(HouseOpponents.Combat(1, 4)));
+
+        Assert.False(start.StartArmy(HouseOpponents.Army(1, 1, 2)));
+        Assert.Equal(0, f.Stage.World.FindWithTag(UnitTags.PvpEnemy).Count);
+        Assert.False(start.StartCombat(HouseOpponents.Combat(1, 5)));
+        Assert.Equal(1, f.Stage.World.FindWithTag(UnitTags.CombatEnemy).Count);
+        Assert.NotNull(f.Stage.World.Find("CombatEnemy_4"));
+    }
+
+    [Fact]
     public void OpponentUnitsFightWithTheirRecordsStatsInTheirOwnSlots()
     {
         var opponent = HouseOpponents.Army(7, 1, 2);

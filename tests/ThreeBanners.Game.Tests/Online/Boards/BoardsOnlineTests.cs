@@ -1,5 +1,6 @@
 using ThreeBanners.Engine.Core;
 using ThreeBanners.Engine.Platform;
+using ThreeBanners.Game.Arena;
 using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Online;
 using ThreeBanners.Game.Town;
@@ -68,5 +69,25 @@ public sealed class BoardsOnlineTests : IDisposable
         run.RunUntil(() => chat.Lines.Contains("[조운 자룡] : 백마는 어디에"), "the chat line");
         Assert.Equal("[조운 자룡] : 백마는 어디에", chat.CurrentLine);
         Assert.Equal("[조운 자룡] : 백마는 어디에", run.Embedded().Operator.Get(DbManager.ChatPath)!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task A_board_entry_the_database_would_refuse_never_takes_the_record_saves_of_its_frame_with_it()
+    {
+        await using var run = Started(OnlineRun.Embedded(folder, settings), "방통 사원");
+        var db = run.Db;
+        var op = run.Embedded().Operator;
+        // A player without a class yet: the class-0 entry is dropped here, the save beside it is stored.
+        db.WriteBoard(ArenaMode.Army, 0, 50);
+        db.RemoveBoard(ArenaMode.Combat, 0);
+        db.Save(RecordKeys.PvpNumber, "7");
+        db.WriteBoard(ArenaMode.Army, 3, 420);
+        db.Save(RecordKeys.SysDay, "9");
+        run.RunUntil(() => op.Get(db.RecordPath + "/" + RecordKeys.SysDay)?.GetValue<string>() == "9", "the second save");
+        Assert.Equal("7", op.Get(db.RecordPath + "/" + RecordKeys.PvpNumber)!.GetValue<string>());
+        Assert.Null(op.Get("PvpClass/0"));
+        Assert.Equal(0, db.RefusedWrites);
+        Assert.Equal(420, op.Get("PvpClass/3/" + db.userID + "/score")!.GetValue<long>());
+        Assert.Equal(420, op.Get("PvpClass/all_rank/" + db.userID + "/score")!.GetValue<long>());
     }
 }

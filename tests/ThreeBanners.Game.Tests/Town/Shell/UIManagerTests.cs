@@ -50,4 +50,29 @@ public class UIManagerTests
         }
         Assert.Equal(65, seen.Count);
     }
+
+    [Fact]
+    public void Every_help_panel_shows_a_fresh_tip_under_its_text_each_time_it_opens()
+    {
+        var help = new HelpManager(new CountingSounds(), new HelpMessageText(new GameRandom(5)));
+        var panels = new[] { new HelpPanel("A", "가"), new HelpPanel("B", "나") };
+        foreach (var p in panels) help.Add(p);
+        help.Add(panels[0]);
+
+        var shown = new HashSet<string>();
+        for (int i = 0; i < 6; i++)
+        {
+            panels[0].OpenButton.OnClick(default);
+            Assert.True(panels[0].IsOpen);
+            Assert.Contains(panels[0].Tip!.Text.Text, HelpMessageText.Tips);
+            shown.Add(panels[0].Tip!.Text.Text);
+            help.ButtonCloseHelp(0);
+        }
+        help.ButtonHelp(1);
+        Assert.Contains(panels[1].Tip!.Text.Text, HelpMessageText.Tips);
+        Assert.True(shown.Count > 1);
+        // One tip box each, however often a panel is added; it sits under the help text.
+        Assert.Single(panels[0].Window.Content.Children.OfType<TipBoxView>());
+        Assert.True(panels[0].Tip!.Bounds.Top >= panels[0].Message.Bounds.Bottom);
+    }
 }

@@ -56,4 +56,17 @@ public class SelectPackageTests
         Assert.Empty(f.Saves.Log);
         Assert.Equal(0, f.Game.Weapons.weaponLevel[33]);
     }
+
+    [Fact]
+    public void A_choice_left_open_in_a_hero_package_grants_nothing_from_a_treasure_package()
+    {
+        var f = new ShopFixture();
+        f.Rewards.ButtonSelectPackage(2);
+        f.Rewards.ButtonSelectBuyItem(70);
+        f.Rewards.ButtonSelectPackage(3);
+        Assert.False(f.Rewards.IsSelectNoticeShown);
+        f.Rewards.ShowRewardSelectPackage();
+        Assert.Empty(f.Saves.Log);
+        Assert.Equal((0, 0), (f.Game.Data.GetSelectPackage(2), f.Game.Data.GetSelectPackage(3)));
+    }
 }

@@ -30,7 +30,7 @@ public sealed class ArenaLobbyView : Control
 
         ClassText = c.Add(new Label("ArenaClass") { Font = FontRole.Serif, FontSize = 28, Color = ThemeColors.Ink, Align = TextAlign.Left, Bounds = SKRect.Create(4, 68, w - 270, 48) });
         ClassInfo = Small(c, "ButtonOpenClassInfo", "등급 안내", w - 262, 68, pvp.ButtonOpenClassInfo);
-        RankInfo = Small(c, "ButtonRankInfo", "순위 보상", w - 128, 68, pvp.ButtonRankInfo);
+        RankInfo = Small(c, "ButtonRankInfo", "순위 보상", w - 128, 68, () => { if (pvp.Tab == ArenaTab.Combat) pvp.ButtonCombatRankInfo(); else pvp.ButtonRankInfo(); });
         PlaysText = c.Add(new Label("ArenaPlays") { Font = FontRole.Sans, FontSize = 22, Color = new SKColor(0x6b, 0x3a, 0x1c), Align = TextAlign.Left, Bounds = SKRect.Create(4, 122, w - 200, 44) });
         LineUp = Small(c, "ButtonArenaLineUp", "편성", w - 128, 122, () => LineUpRequested?.Invoke(pvp.Tab));
 
@@ -41,7 +41,10 @@ public sealed class ArenaLobbyView : Control
             foe[m] = c.Add(new ArenaTeamView(m == 0 ? "MatchUser" : "MatchCombatUser", slots, art, own: false) { Bounds = SKRect.Create(0, 476, w, TeamH) });
         }
         Versus = c.Add(new Label("ArenaVersus", "VS") { Font = FontRole.Serif, FontSize = 40, Color = ThemeColors.Red, OutlineWidth = 3, OutlineColor = ThemeColors.Cream, Bounds = SKRect.Create(0, 404, 110, 66) });
-        Timer = c.Add(new ValueBar("MatchTimeSlider", BarTone.Gold) { Bounds = SKRect.Create(120, 420, w - 130, 34) });
+        // The count sits above a slim bar: written over the bar it was too big for it and hard to read on gold.
+        TimerText = c.Add(new Label("MatchTimeText") { Font = FontRole.SansBold, FontSize = 22, Color = ThemeColors.Ink, Bounds = SKRect.Create(120, 406, w - 130, 36) });
+        Timer = c.Add(new ValueBar("MatchTimeSlider", BarTone.Gold) { Bounds = SKRect.Create(120, 446, w - 130, 16) });
+        Timer.ValueLabel.Visible = false;
 
         Cover = c.Add(new BlockingPanel("PvpStartPanel", Styles.PaperInset) { Bounds = SKRect.Create(0, 476, w, TeamH) });
         CoverText = Cover.Add(new Label("PvpStartText", "같은 품계의 상대와 겨룹니다.") { Font = FontRole.Sans, FontSize = 24, Color = ThemeColors.Ink, Bounds = SKRect.Create(0, 30, w, 50) });
@@ -85,6 +88,8 @@ public sealed class ArenaLobbyView : Control
     public Label Versus { get; }
 
     public ValueBar Timer { get; }
+
+    public Label TimerText { get; }
 
     public BlockingPanel Cover { get; }
 
@@ -146,7 +151,7 @@ public sealed class ArenaLobbyView : Control
         var side = pvp.Side(mode);
         foreach (var m in new[] { ArenaMode.Army, ArenaMode.Combat })
             Own(m).Visible = Foe(m).Visible = !raid && m == mode;
-        foreach (var ctl in new Control[] { Versus, Timer, Next, Start, Hint, ClassInfo, RankInfo })
+        foreach (var ctl in new Control[] { Versus, Timer, TimerText, Next, Start, Hint, ClassInfo, RankInfo })
             ctl.Visible = !raid;
         Cover.Visible = !raid && side.CoverShown && !side.Loading;
         string title = ArenaClasses.Title(pvp.ClassOf(mode)) ?? "-";
@@ -155,6 +160,7 @@ public sealed class ArenaLobbyView : Control
         PlaysText.Text = raid ? "세 장수에게 하루 세 번씩 도전합니다." : "오늘 남은 횟수 " + plays.ToString(CultureInfo.InvariantCulture);
         Start.Name = mode == ArenaMode.Army ? "ButtonStartPvp" : "ButtonStartCombat";
         Next.Name = mode == ArenaMode.Army ? "ButtonNextMatchUser" : "ButtonNextCombatMatchUser";
+        RankInfo.Name = mode == ArenaMode.Army ? "ButtonRankInfo" : "ButtonCombatRankInfo";
         Next.Enabled = side.NextUsable && !side.Loading;
         Start.Enabled = side.StartUsable && side.Shown is not null && !side.Loading;
         Next.Caption = side.IsFree ? "상대 찾기" : "상대 찾기 · 인수 " + (ArenaClasses.DrawPrice(pvp.ClassOf(mode)) ?? pvp.nextSpecial).ToString(CultureInfo.InvariantCulture);
@@ -186,5 +192,6 @@ public sealed class ArenaLobbyView : Control
         Timer.Text = side.TimerRunning
             ? "무료 재탐색까지 " + (left / 60).ToString(CultureInfo.InvariantCulture) + ":" + (left % 60).ToString("00", CultureInfo.InvariantCulture)
             : "무료 재탐색 가능";
+        TimerText.Text = Timer.Text;
     }
 }
