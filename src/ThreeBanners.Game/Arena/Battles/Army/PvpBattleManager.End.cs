@@ -6,8 +6,6 @@ namespace ThreeBanners.Game.Arena;
 // Deaths, the end and the result.
 public sealed partial class PvpBattleManager
 {
-    public const float ResultSeconds = 2f;
-
     /// <summary>An own hero died: the first slot holding it (slot 0 when none does).</summary>
     public void DeadHero(int hIndex)
     {
@@ -34,53 +32,10 @@ public sealed partial class PvpBattleManager
         else enemyCount--;
     }
 
-    /// <summary>Ends the running battle as a win at once; the screen may bind it.</summary>
-    public void BattleWin() => EndWith(true);
-
-    /// <summary>Ends the running battle as a loss at once: the give-up button.</summary>
-    public void BattleLose() => EndWith(false);
-
-    private void EndWith(bool won)
+    public override IEnumerator<Wait> ResultCoroutine()
     {
-        if (!isBattleStart) return;
-        isWin = won;
-        BattleEnd();
-    }
-
-    public void BattleEnd()
-    {
-        if (!isBattleStart || !end.Claim()) return;
-        isBattleStart = false;
-        HeroGauge.Reset(Game.Town.GetSkillMaxPoint());
-        Board.HeroSkillTxt = ArenaTexts.GaugeMax(HeroGauge.Max);
-        Board.ResultIsWin = isWin;
-        Board.ResultTxt = isWin ? ArenaTexts.Win : ArenaTexts.Loss;
-        Board.WinEffectShown = isWin;
-        Run(ResultCoroutine());
-        HeroSlots.ClearBlocks();
-        EnemySlots.ClearBlocks();
-    }
-
-    public IEnumerator<Wait> ResultCoroutine()
-    {
-        Sounds.sfxBlock = true;
-        Board.NoticePanelShown = true;
-        Board.WinPanelShown = Board.LossPanelShown = false;
-        if (isWin)
-        {
-            Board.WinTxt = "+" + ArenaTexts.Plain(Lobby.winPoint);
-            Board.ContriTxt = ArenaTexts.Plain(Lobby.contriPoint);
-            Board.WinPanelShown = true;
-        }
-        else
-        {
-            Board.LossTxt = "-" + ArenaTexts.Plain(Lobby.lossPoint);
-            Board.LossPanelShown = true;
-        }
-        Board.ResultShown = true;
-        yield return Wait.For(ResultSeconds);
-        Board.ResultShown = Board.WinEffectShown = Board.BattleUiShown = false;
-        Camera.SetPosition();
+        var result = ShowResult();
+        while (result.MoveNext()) yield return result.Current;
         RemoveUnits(UnitTags.PvpHero);
         RemoveUnits(UnitTags.PvpEnemy);
         for (int i = 0; i < Slots; i++)
@@ -90,14 +45,7 @@ public sealed partial class PvpBattleManager
             if (LineUp[i] >= 0) Equip.AddPvpHeroEquip(LineUp[i], i, false);
             (Board.Enemies[i].DeadShown, Board.Enemies[i].StunShown) = (false, false);
         }
-        EnemyGauge.Reset(EnemyGauge.Max);
-        Board.EnemySkillTxt = ArenaTexts.GaugeMax(EnemyGauge.Max);
-        Sounds.ChangeMainSound();
-        Sounds.sfxBlock = false;
-        Board.NoticePanelShown = false;
-        IsBusy = false;
-        Lobby.SetPvpResult(isWin ? 1 : 0);
-        Stage.Battle.ButtonBattleStart();
+        CloseResult(Lobby.SetPvpResult);
     }
 
     private void RemoveUnits(string tag)

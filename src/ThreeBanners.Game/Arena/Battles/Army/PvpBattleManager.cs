@@ -11,7 +11,7 @@ namespace ThreeBanners.Game.Arena;
 /// the stage battle, counts down, runs both gauges, the skills and the period clock, ends at the last
 /// death of either side and hands the result to the lobby before the stage battle starts again.
 /// </summary>
-public sealed partial class PvpBattleManager : ArenaBattleBase, IBattleReports
+public sealed partial class PvpBattleManager : DuelBattleBase, IBattleReports
 {
     public const string ObjectName = "PvpBattleManager";
     public const int OwnSide = (int)BattleSide.ArmyOwn;
@@ -28,20 +28,10 @@ public sealed partial class PvpBattleManager : ArenaBattleBase, IBattleReports
     public PvpBattleManager(StageField stage, IArenaLobby lobby, IArenaBattleSounds sounds)
         : base(stage, lobby, sounds) => stage.Field.Battles.Register(BattleKind.Army, this);
 
-    public ArenaBattleBoard Board { get; } = new();
-
-    public SkillSlots HeroSlots { get; } = new();
-
-    public SkillSlots EnemySlots { get; } = new();
-
     public readonly GameObject?[] pvpHeroes = new GameObject?[Slots];
     public GameObject[] pvpEnemies = [];
     public int heroCount, enemyCount;
     public float pvpTimer;
-
-    public bool isHeroSkillBlock => HeroSlots.isSkillBlock;
-
-    public bool isEnemySkillBlock => EnemySlots.isSkillBlock;
 
     private int[] LineUp => Equip.pvpHeroEquipArr;
 

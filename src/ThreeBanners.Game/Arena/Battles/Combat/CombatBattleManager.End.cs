@@ -26,57 +26,11 @@ public sealed partial class CombatBattleManager
         BattleEnd();
     }
 
-    /// <summary>Ends the running battle as a win at once; the screen may bind it.</summary>
-    public void BattleWin()
-    {
-        if (!isBattleStart) return;
-        isWin = true;
-        BattleEnd();
-    }
-
-    /// <summary>Ends the running battle as a loss at once: the give-up button.</summary>
-    public void BattleLose()
-    {
-        if (!isBattleStart) return;
-        isWin = false;
-        BattleEnd();
-    }
-
-    public void BattleEnd()
-    {
-        if (!isBattleStart || !end.Claim()) return;
-        isBattleStart = false;
-        HeroGauge.Reset(Game.Town.GetSkillMaxPoint());
-        Board.HeroSkillTxt = ArenaTexts.GaugeMax(HeroGauge.Max);
-        Board.ResultIsWin = isWin;
-        Board.ResultTxt = isWin ? ArenaTexts.Win : ArenaTexts.Loss;
-        Board.WinEffectShown = isWin;
-        Run(ResultCoroutine());
-        HeroSlots.ClearBlocks();
-        EnemySlots.ClearBlocks();
-    }
-
-    public IEnumerator<Wait> ResultCoroutine()
+    public override IEnumerator<Wait> ResultCoroutine()
     {
         yield return Wait.For(ResultPause);
-        Sounds.sfxBlock = true;
-        Board.NoticePanelShown = true;
-        Board.WinPanelShown = Board.LossPanelShown = false;
-        if (isWin)
-        {
-            Board.WinTxt = "+" + ArenaTexts.Plain(Lobby.winPoint);
-            Board.ContriTxt = ArenaTexts.Plain(Lobby.contriPoint);
-            Board.WinPanelShown = true;
-        }
-        else
-        {
-            Board.LossTxt = "-" + ArenaTexts.Plain(Lobby.lossPoint);
-            Board.LossPanelShown = true;
-        }
-        Board.ResultShown = true;
-        yield return Wait.For(ResultSeconds);
-        Board.ResultShown = Board.WinEffectShown = Board.BattleUiShown = false;
-        Camera.SetPosition();
+        var result = ShowResult();
+        while (result.MoveNext()) yield return result.Current;
         Camera.combatMoveStart = false;
         World.FindWithTag(UnitTags.CombatHero).First?.Destroy();
         World.FindWithTag(UnitTags.CombatEnemy).First?.Destroy();
@@ -86,13 +40,6 @@ public sealed partial class CombatBattleManager
         var foe = Board.Enemies[Only];
         (foe.MaskShown, foe.MaskFill, foe.DeadShown, foe.StunShown) = (true, 1f, false, false);
         if (OwnHero >= 0) Equip.AddCombatHeroEquip(OwnHero, false);
-        EnemyGauge.Reset(EnemyGauge.Max);
-        Board.EnemySkillTxt = ArenaTexts.GaugeMax(EnemyGauge.Max);
-        Sounds.ChangeMainSound();
-        Sounds.sfxBlock = false;
-        Board.NoticePanelShown = false;
-        IsBusy = false;
-        Lobby.SetCombatResult(isWin ? 1 : 0);
-        Stage.Battle.ButtonBattleStart();
+        CloseResult(Lobby.SetCombatResult);
     }
 }

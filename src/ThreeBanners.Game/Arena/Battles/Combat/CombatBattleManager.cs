@@ -11,14 +11,13 @@ namespace ThreeBanners.Game.Arena;
 /// army battle's sequence with one unit a side, gauges at half the stored rates, a dressed field with a
 /// following camera, cool-down boosts that rescale only the fill shown, and no clock.
 /// </summary>
-public sealed partial class CombatBattleManager : ArenaBattleBase, IBattleReports
+public sealed partial class CombatBattleManager : DuelBattleBase, IBattleReports
 {
     public const string ObjectName = "CombatBattleManager";
     public const int OwnSide = (int)BattleSide.CombatOwn;
     public const int OpponentSide = (int)BattleSide.CombatOpponent;
     public const float GaugeShare = 0.5f;
     public const float ResultPause = 0.75f;
-    public const float ResultSeconds = 2f;
 
     /// <summary>The single slot of each side.</summary>
     private const int Only = 0;
@@ -28,12 +27,7 @@ public sealed partial class CombatBattleManager : ArenaBattleBase, IBattleReport
     public CombatBattleManager(StageField stage, IArenaLobby lobby, IArenaBattleSounds sounds)
         : base(stage, lobby, sounds) => stage.Field.Battles.Register(BattleKind.Combat, this);
 
-    public ArenaBattleBoard Board { get; } = new();
-
-    /// <summary>Slot 0 of each is the side's one hero; the cool-down rate stays 1.</summary>
-    public SkillSlots HeroSlots { get; } = new();
-
-    public SkillSlots EnemySlots { get; } = new();
+    // Slot 0 of each side's slots is its one hero; the cool-down rate stays 1.
 
     public GameObject? combatHero, combatEnemy;
 
@@ -48,10 +42,6 @@ public sealed partial class CombatBattleManager : ArenaBattleBase, IBattleReport
 
     /// <summary>A new field dressing is ready to be drawn.</summary>
     public event Action? Dressed;
-
-    public bool isHeroSkillBlock => HeroSlots.isSkillBlock;
-
-    public bool isEnemySkillBlock => EnemySlots.isSkillBlock;
 
     public bool isHeroStun => HeroSlots.isStun[Only];
 
