@@ -7,24 +7,15 @@ namespace ThreeBanners.Game.Town;
 /// <summary>The quit question of the back key, with a tip beneath it.</summary>
 public sealed class ExitPanelView : ModalPanel
 {
-    private const float W = 580, H = 420;
+    private const float H = 420;
 
     public ExitPanelView(ExitManager manager, HelpMessageText tip) : base("ExitPanel")
     {
-        Body.Bounds = SKRect.Create((720 - W) / 2, 640 - H / 2, W, H);
-        Window = Body.Add(new WindowFrame("ExitWindow", "게임 종료", SKRect.Create(0, 0, W, H)));
+        Window = ShellWindow.Open(Body, "ExitWindow", "게임 종료", H);
         Window.CloseButton.Name = "ButtonCloseExitWindow";
         Window.CloseClicked += _ => manager.ButtonCloseExit();
         var c = Window.Content;
-        Message = c.Add(new Label("ExitMessage", "게임을 종료하시겠습니까?\n진행 상황은 모두 저장되어 있습니다.")
-        {
-            Font = FontRole.Sans,
-            FontSize = 25,
-            Color = ThemeColors.Ink,
-            Wrap = true,
-            LineSpacing = 1.35f,
-            Bounds = SKRect.Create(16, 18, c.Width - 32, 96),
-        });
+        Message = ShellWindow.Message(c, "ExitMessage", "게임을 종료하시겠습니까?\n진행 상황은 모두 저장되어 있습니다.", 25, 1.35f, 18, 96);
         Tip = c.Add(new TipBoxView("ExitTip", tip) { Bounds = SKRect.Create(20, 124, c.Width - 40, 92) });
         Cancel = c.Add(ThemeButton.Create("ButtonCloseExit", "계속하기", ButtonTone.Lacquer, SKRect.Create(c.Width / 2 - 230, 236, 210, 62), 24));
         Quit = c.Add(ThemeButton.Create("ButtonExit", "종료", ButtonTone.Red, SKRect.Create(c.Width / 2 + 20, 236, 210, 62), 24));
@@ -42,23 +33,14 @@ public sealed class ExitPanelView : ModalPanel
 /// <summary>The notice that holds the game while the database cannot be reached.</summary>
 public sealed class OfflinePanelView : ModalPanel
 {
-    private const float W = 580, H = 380;
+    private const float H = 380;
 
     public OfflinePanelView(HelpMessageText tip) : base("OffLinePanel")
     {
-        Body.Bounds = SKRect.Create((720 - W) / 2, 640 - H / 2, W, H);
-        Window = Body.Add(new WindowFrame("OffLineWindow", "연결 끊김", SKRect.Create(0, 0, W, H)));
+        Window = ShellWindow.Open(Body, "OffLineWindow", "연결 끊김", H);
         Window.CloseButton.Visible = false;
         var c = Window.Content;
-        Message = c.Add(new Label("OffLineMessage", "서버와의 연결이 끊겼습니다.\n연결이 돌아오면 게임이 그대로 이어집니다.")
-        {
-            Font = FontRole.Sans,
-            FontSize = 24,
-            Color = ThemeColors.Ink,
-            Wrap = true,
-            LineSpacing = 1.35f,
-            Bounds = SKRect.Create(16, 18, c.Width - 32, 96),
-        });
+        Message = ShellWindow.Message(c, "OffLineMessage", "서버와의 연결이 끊겼습니다.\n연결이 돌아오면 게임이 그대로 이어집니다.", 24, 1.35f, 18, 96);
         Tip = c.Add(new TipBoxView("OffLineTip", tip) { Bounds = SKRect.Create(20, 130, c.Width - 40, 92) });
         Waiting = c.Add(new Label("OffLineWaiting", "다시 연결하는 중…")
         {
@@ -78,25 +60,39 @@ public sealed class OfflinePanelView : ModalPanel
 /// <summary>Another start of this account has taken over: the game says so and quits a moment later.</summary>
 public sealed class StopNoticeView : ModalPanel
 {
-    private const float W = 580, H = 300;
+    private const float H = 300;
 
     public StopNoticeView() : base("StopNoticePanel")
     {
-        Body.Bounds = SKRect.Create((720 - W) / 2, 640 - H / 2, W, H);
-        Window = Body.Add(new WindowFrame("StopNoticeWindow", "접속 종료", SKRect.Create(0, 0, W, H)));
+        Window = ShellWindow.Open(Body, "StopNoticeWindow", "접속 종료", H);
         Window.CloseButton.Visible = false;
         var c = Window.Content;
-        Message = c.Add(new Label("StopNoticeMessage", "다른 기기에서 같은 계정으로 접속했습니다.\n잠시 후 게임을 종료합니다.")
-        {
-            Font = FontRole.Sans,
-            FontSize = 24,
-            Color = ThemeColors.Ink,
-            Wrap = true,
-            LineSpacing = 1.4f,
-            Bounds = SKRect.Create(16, 24, c.Width - 32, 150),
-        });
+        Message = ShellWindow.Message(c, "StopNoticeMessage", "다른 기기에서 같은 계정으로 접속했습니다.\n잠시 후 게임을 종료합니다.", 24, 1.4f, 24, 150);
     }
 
     public WindowFrame Window { get; }
     public Label Message { get; }
+}
+
+/// <summary>The shell's notices share one centred window and one message style.</summary>
+internal static class ShellWindow
+{
+    public const float Width = 580;
+
+    public static WindowFrame Open(Control body, string name, string title, float height)
+    {
+        body.Bounds = SKRect.Create((720 - Width) / 2, 640 - height / 2, Width, height);
+        return body.Add(new WindowFrame(name, title, SKRect.Create(0, 0, Width, height)));
+    }
+
+    public static Label Message(Control content, string name, string text, float size, float lineSpacing, float top, float height) =>
+        content.Add(new Label(name, text)
+        {
+            Font = FontRole.Sans,
+            FontSize = size,
+            Color = ThemeColors.Ink,
+            Wrap = true,
+            LineSpacing = lineSpacing,
+            Bounds = SKRect.Create(16, top, content.Width - 32, height),
+        });
 }
