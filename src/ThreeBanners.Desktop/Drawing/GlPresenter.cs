@@ -13,6 +13,8 @@ internal sealed unsafe class GlPresenter : IFramePresenter
     private readonly GameWindow window;
     private readonly GRGlGetProcedureAddressDelegate lookUp;
     private readonly GRGlInterface glInterface;
+    private const long TextureBudgetBytes = 64L * 1024 * 1024;
+
     private readonly GRContext gr;
     private SDL_GLContextState* context;
     private GRBackendRenderTarget? target;
@@ -65,6 +67,9 @@ internal sealed unsafe class GlPresenter : IFramePresenter
             problem = "Skia could not use this OpenGL";
             return null;
         }
+        // The art is rasterised and cached on the game's side already; the textures of one screen fit well
+        // within this, and Skia's default budget would keep every screen ever seen on the card.
+        gr.SetResourceCacheLimit(TextureBudgetBytes);
         return new GlPresenter(window, context, lookUp, glInterface!, gr, vsync, RendererName(lookUp));
     }
 

@@ -27,6 +27,7 @@ internal sealed unsafe class GameLoop(
     private readonly RunReport? report = options.ReportFile is null ? null : new RunReport();
     private readonly MinimisedMeasure? minimisedMeasure =
         options.MeasureMinimisedSeconds is { } s ? new MinimisedMeasure(TimeSpan.FromSeconds(s)) : null;
+    private readonly MemoryTour? memoryTour = options.MeasureMemory ? new MemoryTour() : null;
     private bool minimised;
     private bool framePresented;
     private Task? quitting;
@@ -127,6 +128,14 @@ internal sealed unsafe class GameLoop(
         {
             Console.WriteLine(line);
             log.Info("Measured: " + line);
+            quit.Raise();
+        }
+        if (memoryTour is not null && framePresented && !quit.IsRaised && memoryTour.Tick(host) is { } memory)
+        {
+            if (memoryTour.Missed.Count > 0) Console.Error.WriteLine("memory tour passed over: " + string.Join(", ", memoryTour.Missed));
+            Console.Error.WriteLine(MemoryTour.HeapLine());
+            Console.WriteLine(memory);
+            log.Info("Measured: " + memory);
             quit.Raise();
         }
     }

@@ -27,6 +27,9 @@ internal sealed record DesktopOptions
 
     public bool MeasureStart { get; init; }
 
+    /// <summary>Click through every screen, then print the resident memory.</summary>
+    public bool MeasureMemory { get; init; }
+
     /// <summary>Seconds to run minimised before printing the CPU use; none for a normal run.</summary>
     public double? MeasureMinimisedSeconds { get; init; }
 

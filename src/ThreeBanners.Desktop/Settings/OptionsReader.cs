@@ -40,6 +40,7 @@ internal static class OptionsReader
             Scene = SceneName(NonEmpty(all[Scene])) ?? defaults.Scene,
             ReportFile = NonEmpty(all[Report]) is { } report ? Path.GetFullPath(report) : null,
             MeasureStart = Switch(all[MeasureStart], MeasureStart),
+            MeasureMemory = Switch(all[MeasureMemory], MeasureMemory),
             MeasureMinimisedSeconds = Seconds(NonEmpty(all[MeasureMinimised])),
             CpuDrawing = Switch(all[CpuDrawing], CpuDrawing),
         };

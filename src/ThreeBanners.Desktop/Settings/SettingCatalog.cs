@@ -32,6 +32,7 @@ internal static class SettingCatalog
     public const string Report = "report";
     public const string MeasureStart = "measure-start";
     public const string MeasureMinimised = "measure-minimised";
+    public const string MeasureMemory = "measure-memory";
     public const string CpuDrawing = "cpu-drawing";
 
     public static readonly IReadOnlyList<Setting> All =
@@ -49,6 +50,7 @@ internal static class SettingCatalog
         new(Report, "FILE", "on quit, write the controls clicked and the texts of the last screen as JSON", Diagnostic: true),
         new(MeasureStart, null, "print the seconds from start to the first frame shown, then quit", Diagnostic: true),
         new(MeasureMinimised, "SECONDS", "start minimised, run that long, print the CPU use of one core, then quit", Diagnostic: true),
+        new(MeasureMemory, null, "open every screen of a new account, print the resident memory, then quit", Diagnostic: true),
         new(CpuDrawing, null, "draw without OpenGL, on the processor", Diagnostic: true),
     ];
 

@@ -1,6 +1,5 @@
 using ThreeBanners.Engine.Scene;
 using ThreeBanners.Game.Battle;
-using ThreeBanners.Game.Look.Sound;
 using ThreeBanners.Game.Scenes;
 
 namespace ThreeBanners.Game.Arena;
@@ -19,7 +18,7 @@ public sealed class ArenaScreens
     {
         var stage = services.Battle.Stage;
         var world = services.Host.World;
-        var sounds = new ArenaStageSounds(services.Battle.Sounds, FindSoundManager(world));
+        var sounds = new ArenaStageSounds(services.Battle.Sounds, services.SoundMgr);
         ArenaLayer? layer = null;
         Pvp = new PvpManager(new ArenaServices
         {
@@ -74,8 +73,6 @@ public sealed class ArenaScreens
     public ArenaLayer Layer { get; }
 
     public static ArenaScreens Attach(MainServices services) => new(services);
-
-    private static SoundManager? FindSoundManager(World world) => world.Find(SoundManager.ObjectName)?.Get<SoundManager>();
 
     /// <summary>Advances the lobby's timers and panels, and keeps the timers over focus changes and a quit.</summary>
     private sealed class ArenaTicker(PvpManager pvp, GameHost host) : Component, IFrameUpdate

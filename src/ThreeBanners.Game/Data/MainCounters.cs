@@ -39,6 +39,15 @@ public sealed class MainCounters
     /// <summary>Only the titles are ever shown or hidden.</summary>
     public bool? IsVisible(MainCounter counter) => visible[(int)counter];
 
+    /// <summary>The arena titles on show, army battle first; empty text for none.</summary>
+    public string ShownTitles()
+    {
+        var shown = new[] { MainCounter.Title, MainCounter.CombatTitle }
+            .Where(c => IsVisible(c) == true && Text(c) is { Length: > 0 })
+            .Select(c => Text(c)!);
+        return string.Join(" · ", shown);
+    }
+
     public int? ExperienceBarMax { get; private set; }
 
     public int? ExperienceBarValue { get; private set; }

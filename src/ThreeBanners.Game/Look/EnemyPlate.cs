@@ -6,6 +6,7 @@ namespace ThreeBanners.Game.Look;
 /// <summary>An enemy of the stage: its face on a dark plate with its name; a boss has a red frame.</summary>
 public class EnemyPlate : Control
 {
+    private static readonly SKColor GeneralName = new(0xff, 0x86, 0xe8);
     private readonly BoxPainter plate = new();
 
     public EnemyPlate(string name) : base(name)
@@ -32,6 +33,8 @@ public class EnemyPlate : Control
             field = value;
             Face.RimColor = value ? ThemeColors.Red : new SKColor(0x8b, 0x73, 0x55);
             Face.RimWidth = value ? 4 : 3;
+            // A named general's name stands out in magenta, a troop's stays plain.
+            NameLabel.Color = value ? GeneralName : ThemeColors.Cream;
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class MainFrameScene : GameScene
         Field.DeviceScale = host.DeviceScale;
         if (options is null)
         {
-            Battle = StageScreen.Create(host, Frame, Field);
+            Battle = StageScreen.Create(host, Frame, Field, new StageAdverts());
             return;
         }
         var grid = new WeaponEquipGrid();
@@ -59,7 +59,7 @@ public sealed class MainFrameScene : GameScene
             StageSaves = Session.Db,
             Recheck = Session.Db,
         };
-        Battle = StageScreen.Create(host, Frame, Field, game, online, startNow: false);
+        Battle = StageScreen.Create(host, Frame, Field, new StageAdverts(), game, online, startNow: false, grid);
         var rosters = new RosterManagers(game, Battle.Stage.Equip, Session.Db, Battle.Sounds, host.Platform.Settings, Frame.Notice);
         var art = RosterArt.WithFigures(Battle.Sprites.Icons, Battle.Sprites.Figures);
         Services = new MainServices
@@ -77,7 +77,7 @@ public sealed class MainFrameScene : GameScene
         Ui.Add(new RosterLayer(rosters, art, Frame.Notice));
         MainScreens.AttachAll(Services);
         Session.Start(Battle.Stage.Equip, new ScenePlayStart(host, Battle, rosters));
-        Ui.Add(new StartGateView(Session));
+        Ui.Add(new StartGateView(Session, StoreOpener(host, options.StorePage), Battle.Sounds));
     }
 
     public override void Draw(SKCanvas canvas, GameHost host)
@@ -108,6 +108,10 @@ public sealed class MainFrameScene : GameScene
         }
         return Session?.CloseAsync() ?? Task.CompletedTask;
     }
+
+    // The update panel's way to the store, when the settings name a store page.
+    private static Action? StoreOpener(GameHost host, string page) =>
+        Uri.TryCreate(page, UriKind.Absolute, out var address) ? () => host.Platform.OpenAddress(address) : null;
 
     /// <summary>What the game start asks of this scene once the record is in.</summary>
     private sealed class ScenePlayStart(GameHost host, StageScreen battle, RosterManagers rosters) : IPlayStart

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Online;
 
@@ -14,6 +15,7 @@ public sealed class StartGateView : ModalPanel
     public const string NameFieldName = "UserNameInput";
     public const string ConfirmName = "ButtonCreateUser";
     public const string RetryName = "ButtonRetry";
+    public const string StoreName = "ButtonStore";
 
     private readonly GameSession session;
     private readonly WindowFrame window;
@@ -21,6 +23,10 @@ public sealed class StartGateView : ModalPanel
     private readonly TextField nameField;
     private readonly Button confirm;
     private readonly Button retry;
+    private readonly Button store;
+    private readonly NoticeLayer notice;
+    private readonly IScreenSounds? sounds;
+    private bool updateAsked;
     private readonly SKPaint veil = new();
     private SKShader? veilShader;
 
@@ -29,9 +35,11 @@ public sealed class StartGateView : ModalPanel
     private static readonly float[] VeilStops = [0f, 0.11f, 0.2f, 0.5f, 0.6f, 1f];
     private static readonly byte[] VeilAlpha = [235, 215, 110, 120, 225, 245];
 
-    public StartGateView(GameSession session) : base("StartGate")
+    /// <param name="openStore">Opens the store page for an update; null when no store page is set.</param>
+    public StartGateView(GameSession session, Action? openStore = null, IScreenSounds? sounds = null) : base("StartGate")
     {
         this.session = session;
+        this.sounds = sounds;
         window = Body.Add(new WindowFrame("StartWindow", "세 개의 깃발", SKRect.Create(60, 430, 600, 420)));
         window.CloseButton.Visible = false;
         status = window.Content.Add(new Label("StartStatus")
@@ -47,9 +55,26 @@ public sealed class StartGateView : ModalPanel
         confirm.Click += _ => Submit();
         retry = window.Content.Add(ThemeButton.Create(RetryName, "다시 시도", ButtonTone.Jade, SKRect.Create(160, 240, 220, 64), 26));
         retry.Click += _ => session.Retry();
+        store = window.Content.Add(ThemeButton.Create(StoreName, "스토어로 가기", ButtonTone.Jade, SKRect.Create(160, 240, 220, 64), 26));
+        store.Click += _ =>
+        {
+            sounds?.ButtonClickSoundOn();
+            openStore?.Invoke();
+        };
+        store.Enabled = openStore is not null;
+        // Under the window, so that a notice never hides the name being typed.
+        notice = Body.Add(new NoticeLayer("StartNotice", SKRect.Create(70, 870, 580, 120)));
+        session.Login.NoticeShown += n =>
+        {
+            sounds?.NoticeSoundOn();
+            notice.Show(LoginNotices.Text(n), LoginNotices.Seconds);
+        };
         Open();
         Refresh();
     }
+
+    /// <summary>The sign-in's notice on show, such as a name left empty or already taken.</summary>
+    public NoticeLayer Notice => notice;
 
     private void Submit() => session.SubmitName(nameField.Text);
 
@@ -79,13 +104,19 @@ public sealed class StartGateView : ModalPanel
         }
         bool naming = state == SessionState.NeedsName;
         bool failed = state == SessionState.Failed;
-        window.Title = naming ? "이름 정하기" : failed ? "접속 실패" : "세 개의 깃발";
+        window.Title = naming ? "이름 정하기" : failed ? "접속 실패" : state == SessionState.NeedsUpdate ? "업데이트 안내" : "세 개의 깃발";
         status.Text = naming
             ? "천하를 다툴 군주의 이름을 정해 주세요. 다른 군주와 같은 이름은 쓸 수 없습니다."
             : failed ? session.Message ?? "기록을 읽지 못했습니다."
-            : state == SessionState.NeedsUpdate ? "새 판이 나왔습니다. 게임을 새로 설치해 주세요."
+            : state == SessionState.NeedsUpdate ? "새 버전이 나왔습니다. 최신 버전으로 업데이트해 주세요."
             : session.Status is { Length: > 0 } line ? line : "접속 중입니다…";
         nameField.Visible = confirm.Visible = naming;
         retry.Visible = failed;
+        store.Visible = state == SessionState.NeedsUpdate && store.Enabled;
+        if (state == SessionState.NeedsUpdate && !updateAsked)
+        {
+            updateAsked = true;
+            sounds?.NoticeSoundOn();
+        }
     }
 }

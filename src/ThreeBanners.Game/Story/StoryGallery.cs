@@ -25,10 +25,9 @@ public static class StoryGallery
     {
         public StoryShowcase(IconLibrary icons, FigureLibrary figures, ulong seed = 5)
         {
-            World = new World(seed);
-            var grid = new WeaponEquipGrid();
-            Game = new GameData(grid);
-            NewPlayerState.Apply(Game);
+            var start = new ShowcaseField(seed);
+            World = start.World;
+            Game = start.Game;
             var d = Game.Data;
             d.SetUserLv(120);
             d.SetStageNum(10);
@@ -45,17 +44,14 @@ public static class StoryGallery
             Settings = new MemorySettings();
             var scenery = new SceneryLibrary(figures.Svg);
             Looks = new FieldLooks(figures, new EffectLibrary(World), scenery);
-            var services = new StageBattleServices { Settings = Settings };
-            Stage = new StageField(World, Game, grid, services, new StageFieldParts { Presentation = new UnitPresentation { Looks = Looks } });
-            NewPlayerState.PlaceHeroes(Stage.Equip);
+            Stage = start.Place(Settings, new UnitPresentation { Looks = Looks });
             Sprites = new SpriteManager(figures, icons);
             Notice = new NoticeLayer("Notice", SKRect.Create(70, 560, 580, 120));
             Modes = new StoryModes(Stage, Settings, new RomanceSounds(NoStageServices.Instance, null), new NoRomanceSaves(), Notice, Looks);
             Frame = new MainFrameView();
             var field = new RomanceFieldView(World, Frame.Field.Camera, scenery, null, 1f);
             Layer = new StoryLayer(Modes, Sprites, field);
-            Root = new Control("StoryScreen") { Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.Height) };
-            Root.Add(Frame);
+            Root = ShowcaseField.FramedRoot("StoryScreen", Frame);
             Root.Add(Layer);
             Root.Add(Notice);
             GalleryHeader.Fill(Frame, d);

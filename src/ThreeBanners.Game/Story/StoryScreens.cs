@@ -1,6 +1,5 @@
 using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Look.Scenery;
-using ThreeBanners.Game.Look.Sound;
 using ThreeBanners.Game.Scenes;
 
 namespace ThreeBanners.Game.Story;
@@ -18,8 +17,7 @@ public static class StoryScreens
     {
         var stage = services.Battle.Stage;
         var host = services.Host;
-        var soundMgr = stage.World.Find(SoundManager.ObjectName)?.Get<SoundManager>();
-        var sounds = new RomanceSounds(services.Battle.Sounds, soundMgr is null ? null : soundMgr.BattleStartSoundOn);
+        var sounds = new RomanceSounds(services.Battle.Sounds, services.SoundMgr.BattleStartSoundOn);
         var modes = new StoryModes(stage, host.Platform.Settings, sounds, services.Db, services.Notice, stage.Field.Looks as FieldLooks);
         var sprites = services.Battle.Sprites;
         var scenery = new SceneryLibrary(sprites.Figures.Svg, host.Fonts);

@@ -117,8 +117,19 @@ public abstract partial class UnitBase
         }
     }
 
-    private void ShowNumber(float d, string style) =>
-        Field.Numbers.Show(d.ToString("N0", CultureInfo.InvariantCulture), FloatingTextAnchor, style);
+    private const int NumberRows = 4;
+    private const float NumberRowStep = 0.11f, NumberSpreadX = 0.16f, NumberDrift = 0.14f;
+    private int numberRow;
+
+    // A flurry of hits on one unit would print every number on the same spot: each steps up a row and
+    // takes a little sideways scatter from the decoration's random, so the rules' rolls stay untouched.
+    private void ShowNumber(float d, string style)
+    {
+        var decor = world.DecorationRandom;
+        numberRow = (numberRow + 1) % NumberRows;
+        var at = FloatingTextAnchor + new Vector2(decor.Range(-NumberSpreadX, NumberSpreadX), numberRow * NumberRowStep);
+        Field.Numbers.Show(d.ToString("N0", CultureInfo.InvariantCulture), at, style, decor.Range(-NumberDrift, NumberDrift));
+    }
 
     /// <summary>Life steal after a basic attack: the heal does not depend on the damage dealt.</summary>
     public void SuckingHp()

@@ -36,6 +36,8 @@ public abstract partial class WarBattleCore : Component, IFrameUpdate, IBattleRe
     private readonly SkillChoice choice = new();
     private readonly int[] costs = new int[SkillSlots.Count];
     private readonly bool[] eligible = new bool[SkillSlots.Count];
+    private readonly HeroSkillCheck heroCheck = new();
+    private readonly int[] slotHeroes = new int[SkillSlots.Count];
     private bool awaitingCheck;
 
     protected WarBattleCore(WarBattleParts parts)
@@ -146,28 +148,9 @@ public abstract partial class WarBattleCore : Component, IFrameUpdate, IBattleRe
 
     public void CheckHeroSkill(float g)
     {
-        var heroes = Game.Heroes;
-        for (int i = 0; i < SkillSlots.Count; i++)
-        {
-            int h = i < HeroSlotCount ? HeroAt(i) : -1;
-            costs[i] = h >= 0 ? heroes.heroSkillPoint[h] : -1;
-            eligible[i] = h >= 0 && HeroSlots.IsReady(i);
-            if (h < 0) continue;
-            var b = Board.Heroes[i];
-            if (costs[i] > g)
-            {
-                if (b.Interactable) (b.Interactable, b.SkillMaskFill, b.FaceWhite) = (false, 0f, false);
-            }
-            else if (!HeroSlots.IsReady(i))
-            {
-                if (b.Interactable) (b.Interactable, b.FaceWhite) = (false, false);
-            }
-            else if (!b.Interactable) (b.Interactable, b.SkillMaskFill, b.FaceWhite) = (true, 1f, true);
-        }
-        if (!AutoSkill) return;
-        int slot = choice.Draw(battlefield.Random, costs, eligible);
-        if (slot == SkillChoice.None) return;
-        if (g >= costs[slot] && !HeroSlots.isSkillBlock && !HeroSlots.isStun[slot]) ButtonHeroSkill(HeroAt(slot), slot);
+        for (int i = 0; i < SkillSlots.Count; i++) slotHeroes[i] = i < HeroSlotCount ? HeroAt(i) : -1;
+        int slot = heroCheck.Check(g, slotHeroes, Game.Heroes.heroSkillPoint, HeroSlots, Board.Heroes, AutoSkill, battlefield.Random);
+        if (slot != SkillChoice.None) ButtonHeroSkill(HeroAt(slot), slot);
     }
 
     public void CheckEnemySkill(float g)

@@ -1,6 +1,5 @@
 using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Look.Scenery;
-using ThreeBanners.Game.Look.Sound;
 using ThreeBanners.Game.Scenes;
 
 namespace ThreeBanners.Game.War;
@@ -23,9 +22,7 @@ public static class WarScreens
     public static WarScreenSet Attach(MainServices services)
     {
         var stage = services.Battle.Stage;
-        var world = services.Host.World;
-        var soundManager = world.Find(SoundManager.ObjectName)?.Get<SoundManager>();
-        var sounds = new WarSounds(services.Battle.Sounds, soundManager is null ? null : soundManager.BattleStartSoundOn);
+        var sounds = new WarSounds(services.Battle.Sounds, services.SoundMgr.BattleStartSoundOn);
         var svg = new SvgLibrary();
         var dress = new WarFieldDress(new SceneryLibrary(svg, services.Host.Fonts), services.FieldRenderer, services.Battle.Sprites);
         var war = new WarGame(stage, new WarParts

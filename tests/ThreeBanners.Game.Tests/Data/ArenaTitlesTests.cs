@@ -54,6 +54,25 @@ public class ArenaTitlesTests
     }
 
     [Fact]
+    public void The_header_shows_the_titles_on_show_and_nothing_for_a_hidden_or_empty_one()
+    {
+        var data = new DataManager();
+        var classes = new ClassManager(data);
+        Assert.Equal("", data.Counters.ShownTitles());
+
+        classes.SetClass(1);
+        classes.SetCombatClass(5);
+        Assert.Equal("황제 · 특장", data.Counters.ShownTitles());
+
+        classes.RemoveClass();
+        Assert.Equal("특장", data.Counters.ShownTitles());
+
+        classes.SetClass(11);
+        classes.SetCombatClass(6);
+        Assert.Equal("", data.Counters.ShownTitles());
+    }
+
+    [Fact]
     public void The_boards_have_ten_and_five_titled_places()
     {
         var titles = ArenaTitles.Load();

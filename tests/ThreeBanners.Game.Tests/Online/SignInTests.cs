@@ -1,4 +1,6 @@
+using ThreeBanners.Engine.Ui;
 using ThreeBanners.Game.Online;
+using ThreeBanners.Game.Scenes;
 
 namespace ThreeBanners.Game.Tests.Online;
 
@@ -12,6 +14,15 @@ public sealed class SignInTests
         run.RunUntil(SessionState.NeedsUpdate);
         run.RunFrames(5);
         Assert.Null(FakeRun.Fake(run).AccountId);
+
+        // The panel's one way on is the store page, when the settings name one.
+        int opened = 0;
+        var gate = new StartGateView(run.Session, () => opened++);
+        var store = (Button)gate.FindByName(StartGateView.StoreName)!;
+        Assert.True(store.IsVisibleInTree);
+        store.OnClick(new PointerArgs(default, default));
+        Assert.Equal(1, opened);
+        Assert.False(new StartGateView(run.Session).FindByName(StartGateView.StoreName)!.Visible);
     }
 
     [Fact]
@@ -36,9 +47,12 @@ public sealed class SignInTests
         using var run = FakeRun.Make();
         run.Start();
         run.RunUntil(SessionState.NeedsName);
+        var gate = new StartGateView(run.Session);
         run.Session.SubmitName(name);
         run.RunFrames(3);
         Assert.Equal(notice, run.Session.Login.noticeNum);
+        Assert.True(gate.Notice.IsShowing);
+        Assert.Equal(LoginNotices.Text(notice), gate.Notice.Text);
         Assert.Equal(SessionState.NeedsName, run.Session.State);
         Assert.Empty(FakeRun.Fake(run).Writes);
         run.RunFrames(150);

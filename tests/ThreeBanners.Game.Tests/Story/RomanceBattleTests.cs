@@ -11,6 +11,27 @@ public class RomanceBattleTests
     }
 
     [Fact]
+    public void Every_slot_of_either_side_stands_on_a_lane_of_its_own()
+    {
+        var f = new RomanceFixture();
+        var full = f.Modes.Book.All.First(s => s.Heroes.Length == 6);
+        f.Fight(full.Chapter, full.Part);
+        var heroes = f.Battle.battleHeroes.Select(h => h!).ToArray();
+        for (int wave = 1; wave <= 3; wave++)
+        {
+            var enemies = f.Battle.battleEnemies.Select(e => e!).ToArray();
+            foreach (var side in new[] { heroes, enemies })
+            {
+                Assert.Equal(6, side.Select(u => u.Position.Y).Distinct().Count());
+                // The back row stands between the front row's lanes.
+                for (int i = 0; i < 3; i++)
+                    Assert.InRange(side[i + 3].Position.Y, side[i].Position.Y - 0.2f, side[i].Position.Y - 0.1f);
+            }
+            if (wave < 3) KillWave(f);
+        }
+    }
+
+    [Fact]
     public void The_last_enemy_of_a_wave_brings_the_next_and_the_third_wave_wins()
     {
         var f = new RomanceFixture();

@@ -123,6 +123,8 @@ internal sealed class RomanceFixture
         public IStoryDialogue? Target { get; set; }
 
         public void ShowStory() => Target?.ShowStory();
+
+        public void CloseStory() => Target?.CloseStory();
     }
 
     public sealed class RecordingRomanceSaves : IRomanceSaves

@@ -135,6 +135,53 @@ public class StageDialogueTests
         Assert.Equal(1, f.Settings.GetInt(Marker, 0));
     }
 
+    [Theory]
+    [InlineData(0)] // the arena, the raid and the war
+    [InlineData(1)] // the romance mode
+    public void Another_mode_taking_the_field_ends_the_scene_unseen_and_it_plays_again_on_return(int isYan)
+    {
+        var f = AtStage(10, 1);
+        f.Modes.Story.ButtonNextStory();
+        int clicks = f.Sounds.Clicks;
+
+        f.StageBattle.BattleStop(isYan);
+        Assert.False(f.Panel.Shown);
+        Assert.False(f.Modes.Story.isAuto);
+        // Its timer, pending at the stop, says nothing over the other mode.
+        f.Run(6f);
+        Assert.False(f.Panel.Shown);
+        Assert.Equal(clicks, f.Sounds.Clicks);
+        Assert.Equal(1, f.Settings.GetInt(Marker, 0));
+
+        f.StageBattle.ButtonBattleStart();
+        Assert.True(f.Panel.Shown);
+        Assert.Equal(0, f.Modes.Story.curStoryIndex);
+    }
+
+    [Theory]
+    [InlineData(true)] // chosen from the stage list: the battle stops and counts down
+    [InlineData(false)] // a win moves on and starts at once
+    public void A_move_to_a_stage_whose_scene_was_seen_closes_the_scene_of_the_stage_left(bool fromTheList)
+    {
+        var f = AtStage(10, 300);
+        Assert.True(f.Panel.Shown);
+
+        f.Data.SetStageNum(300);
+        if (fromTheList)
+        {
+            Assert.True(f.StageBattle.SetStageMove());
+            Assert.False(f.Panel.Shown);
+            f.Run(BattleManager.CountDownSeconds + 0.5f);
+        }
+        else f.StageBattle.ButtonBattleStart();
+
+        Assert.True(f.StageBattle.isBattleStart);
+        Assert.False(f.Panel.Shown);
+        f.Run(6f);
+        Assert.False(f.Panel.Shown);
+        Assert.Equal(300, f.Settings.GetInt(Marker, 0));
+    }
+
     [Fact]
     public void The_marker_stores_the_scene_that_was_played_even_if_the_stage_moved_meanwhile()
     {

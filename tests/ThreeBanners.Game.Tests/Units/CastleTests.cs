@@ -90,6 +90,29 @@ public class CastleTests
     }
 
     [Fact]
+    public void A_fallen_castle_shows_its_ruin_and_fall_text_until_it_is_prepared_again()
+    {
+        var (_, c) = Castles();
+        var enemy = (PlainLook)c.Enemy.look;
+        var player = (PlainLook)c.Player.look;
+        c.Enemy.curHp = 1;
+        c.Enemy.Hurt(1000);
+        c.Player.curHp = 10;
+        c.Player.Hurt(5);
+        Assert.Equal((true, false), (enemy.Fallen, player.Fallen));
+        c.Player.curHp = 1;
+        c.Player.Hurt(1000);
+        Assert.True(player.Fallen);
+        // A heal before the fall is reported changes the hit points, not the fall text.
+        c.Enemy.RecoverHp();
+        c.Player.RecoverHp();
+        Assert.Equal(c.Player.maxHp, c.Player.curHp);
+        Assert.Equal((EnemyCastle.FallenText, PlayerCastle.FallenText), (enemy.HpText, player.HpText));
+        c.SetCastleInfo();
+        Assert.Equal((false, false), (enemy.Fallen, player.Fallen));
+    }
+
+    [Fact]
     public void A_skill_hit_below_a_tenth_fells_the_castle_without_lowering_its_hit_points()
     {
         var (_, c) = Castles();

@@ -15,6 +15,7 @@ public static class BenchRunner
         ("war-frame", "x", WarFrameBench.Measure),
         ("start", "s", WindowBench.Start),
         ("minimised", "%", WindowBench.Minimised),
+        ("memory", "MB", WindowBench.Memory),
     ];
 
     public static int Run(string? only, TextWriter output)

@@ -3,12 +3,14 @@ using System.Globalization;
 
 namespace ThreeBanners.Playtest.Bench;
 
-/// <summary>Figures of the real window: time to the first frame, and the load while minimised.</summary>
+/// <summary>Figures of the real window: time to the first frame, the load while minimised, the memory held.</summary>
 public static class WindowBench
 {
     public static double Start(BenchContext context) => RunGame(context, "--measure-start", "start");
 
     public static double Minimised(BenchContext context) => RunGame(context, "--measure-minimised 10", "minimised");
+
+    public static double Memory(BenchContext context) => RunGame(context, "--measure-memory", "memory");
 
     private static double RunGame(BenchContext context, string flags, string figure)
     {

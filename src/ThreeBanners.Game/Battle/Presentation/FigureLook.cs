@@ -58,7 +58,8 @@ public sealed class HpBarRenderer : Renderer
     private const float Width = UnitBase.HpBarWidth, Height = 0.07f;
     private static readonly SKPaint Back = new() { Color = new SKColor(0x1a, 0x10, 0x0a, 200), IsAntialias = true };
     private static readonly SKPaint Own = new() { Color = new SKColor(0x5c, 0xc8, 0x4a), IsAntialias = true };
-    private static readonly SKPaint Foe = new() { Color = new SKColor(0xe8, 0x90, 0x30), IsAntialias = true };
+    // Another player's units, in a full orange.
+    private static readonly SKPaint Foe = new() { Color = new SKColor(0xff, 0x6a, 0x00), IsAntialias = true };
     private static readonly SKPaint Enemy = new() { Color = new SKColor(0xd8, 0x3a, 0x2c), IsAntialias = true };
     private static readonly SKPaint General = new() { Color = new SKColor(0xd0, 0x3c, 0xc8), IsAntialias = true };
 

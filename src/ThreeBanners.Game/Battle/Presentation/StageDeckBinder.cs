@@ -24,7 +24,10 @@ public sealed class StageDeckBinder
         this.frame = frame;
         this.stage = stage;
         this.sprites = sprites;
-        Result = frame.Add(new StageResultView());
+        Result = frame.Add(new StageResultView(sprites));
+        Marks = frame.Add(new StageMarksView(frame.Deck));
+        // The pop-ups stay over the battle's own panels.
+        foreach (var popup in (ReadOnlySpan<Engine.Ui.Control>)[frame.Numbers, frame.Confirm, frame.Reward, frame.Notice]) popup.BringToFront();
         Result.Next.Click += _ => stage.Battle.ButtonConfirmWin(stage.Battle.NextButtonNum);
         Result.Retry.Click += _ => stage.Battle.ButtonContinueStage();
         Result.Before.Click += _ => stage.Battle.ButtonBeforeStage();
@@ -37,13 +40,30 @@ public sealed class StageDeckBinder
             if (n == BuffManager.Premium && buffs.NoticeShown) frame.Confirm.Ask(buffs.NoticeTxt, buffs.ButtonStartBuff, buffs.ButtonCloseBuff);
         };
         frame.Strip.ScenarioButton.Click += _ => stage.Stage.ButtonOpenSelectStage();
+        stage.Game.Stage.Changed += () => headerChanged = true;
         // Gold comes with every kill: a line that rises over the field's foot, not a panel over the battle.
-        stage.Battle.GoldNoticed += text => frame.Numbers.Show(text, GoldNoticeAt, ThemeColors.GoldLight);
+        stage.Battle.GoldNoticed += ShowGoldNotice;
     }
 
     private static readonly SKPoint GoldNoticeAt = new(MainLayout.Width / 2, MainLayout.Field.Bottom - 40);
+    private const float GoldRowGap = 30, GoldRowSeconds = 0.35f;
+    private double lastGoldNotice = double.NegativeInfinity;
+    private bool goldLowerRow;
+
+    // Two notices close together would print over each other: the second takes the row below, clear of
+    // the first as it rises.
+    private void ShowGoldNotice(string text)
+    {
+        double now = stage.World.RealTime;
+        goldLowerRow = now - lastGoldNotice < GoldRowSeconds && !goldLowerRow;
+        lastGoldNotice = now;
+        var at = goldLowerRow ? GoldNoticeAt : new SKPoint(GoldNoticeAt.X, GoldNoticeAt.Y - GoldRowGap);
+        frame.Numbers.Show(text, at, ThemeColors.GoldLight);
+    }
 
     public StageResultView Result { get; }
+
+    public StageMarksView Marks { get; }
 
     private GameData Game => stage.Game;
 
@@ -58,7 +78,7 @@ public sealed class StageDeckBinder
         deck.Gauges.Enemy.Text = b.EnemySkillTxt;
         for (int i = 0; i < BattleManager.Slots; i++) UpdateHero(i, battle);
         var plates = stage.Stage.eGenerateMgr.Plates;
-        for (int i = 0; i < plates.Length; i++) UpdateEnemy(i, plates[i]);
+        for (int i = 0; i < plates.Length; i++) UpdateEnemy(i, plates[i], battle.isBattleStart && b.Enemies[i].DeadShown);
         var buffs = stage.Buffs;
         for (int i = 0; i < BuffManager.Count; i++)
         {
@@ -69,10 +89,12 @@ public sealed class StageDeckBinder
             button.LockMask.FillAmount = s.BlockMaskShown ? 1f - s.MaskFill : 0f;
         }
         deck.Buffs.Repeat.IsOn = battle.isAutoLoop;
+        ShowRepeatSwitch(b.AutoLoopTxt);
         deck.Buffs.AdvertReady = buffs.isBuffLock[BuffManager.Premium] && !buffs.isBuff[BuffManager.Premium];
         UpdateStrip();
         UpdateHeader();
         Result.Show(b);
+        Marks.Show(b, battle.isBattleStart, plates);
         ShowBuffPanels(buffs);
         if (b.NoticeShown && !frame.Notice.IsShowing) frame.Notice.Show(b.NoticeTxt, BattleManager.NoticeSeconds);
         if (stage.Stage.LockNoticeShown && !frame.Notice.IsShowing)
@@ -83,6 +105,20 @@ public sealed class StageDeckBinder
         }
     }
 
+    private string shownLoop = "";
+
+    // "구간 반복 켜짐" on two lines, as the buffs show their state under their names.
+    private void ShowRepeatSwitch(string text)
+    {
+        if (ReferenceEquals(text, shownLoop)) return;
+        shownLoop = text;
+        int cut = text.LastIndexOf(' ');
+        if (cut <= 0) return;
+        var repeat = frame.Deck.Buffs.Repeat;
+        repeat.Caption = text[..cut];
+        repeat.StatusText = text[(cut + 1)..];
+    }
+
     private bool rewardShown;
 
     // What a watched advert paid, once per payment.
@@ -90,6 +126,8 @@ public sealed class StageDeckBinder
     {
         if (buffs.RewardShown && !rewardShown)
             frame.Reward.Show([new RewardItem("인수 " + buffs.RewardTxt + "개", Sprite: sprites.Icons.Currency(CurrencyIcon.Premium))]);
+        // It goes with the payment's own two seconds, unless the player closed it sooner.
+        else if (!buffs.RewardShown && rewardShown && frame.Reward.IsOpen) frame.Reward.Close();
         rewardShown = buffs.RewardShown;
     }
 
@@ -118,6 +156,7 @@ public sealed class StageDeckBinder
         var s = battle.Board.Heroes[i];
         card.Ready = battle.isBattleStart && s.Interactable;
         card.Bar.Value = s.Hp;
+        card.Opacity = battle.isBattleStart && s.DeadShown ? 0.55f : 1f;
         card.Cooldown.FillAmount = !battle.isBattleStart ? 0f : s.DeadShown ? 1f - s.DeadMaskFill * 0.999f : battle.HeroSlots.isSkill[i] ? 1f - s.SkillMaskFill : 0f;
     }
 
@@ -128,9 +167,10 @@ public sealed class StageDeckBinder
         return 3;
     }
 
-    private void UpdateEnemy(int i, EnemyPlateBoard plate)
+    private void UpdateEnemy(int i, EnemyPlateBoard plate, bool dead)
     {
         var view = frame.Deck.Enemies.Plates[i];
+        view.Opacity = dead ? 0.55f : 1f;
         if (shownEnemies[i] == plate.Kind) return;
         shownEnemies[i] = plate.Kind;
         view.Visible = plate.Shown;
@@ -144,8 +184,9 @@ public sealed class StageDeckBinder
     {
         var header = Game.Stage;
         var strip = frame.Strip;
-        if (header.StageNumText is { } num) strip.Title = num + " " + header.StageNameText;
-        if (header.StageSlider is { } slider) strip.Progress.Value = slider / (float)StageHeader.BlockLength;
+        // The texts are put together only when the header was drawn anew, not every frame.
+        if (headerChanged) ShowHeader(strip, header);
+        headerChanged = false;
         if (header.BossKind != shownBoss && header.BossKind >= 0)
         {
             shownBoss = header.BossKind;
@@ -154,6 +195,17 @@ public sealed class StageDeckBinder
     }
 
     private int shownBoss = -1;
+    private bool headerChanged = true;
+
+    /// <summary>The header's texts on the strip; what the header has not written yet stays as it was.</summary>
+    internal static void ShowHeader(StageStripView strip, StageHeader header)
+    {
+        if (header.StageNumText is { } num) strip.Title = num + " " + header.StageNameText;
+        if (header.StageSlider is { } slider) strip.Progress.Value = slider / (float)StageHeader.BlockLength;
+        if (header.BossStageText is { } bossStage) strip.BossLabel.Text = bossStage + " " + header.BossNameText;
+        if (header.BossSpecialText is { } bonus) strip.BonusLabel.Text = bonus;
+        if (header.BossSpecialShown is { } shown) strip.BonusShown = shown;
+    }
 
     private void UpdateHeader()
     {

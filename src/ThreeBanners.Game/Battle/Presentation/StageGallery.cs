@@ -39,8 +39,7 @@ public static class StageGallery
             Root = new Control("StageScreen") { Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.Height) };
             Root.Add(Frame);
             GalleryHeader.Fill(Frame, Game.Data);
-            Frame.Strip.Title = Game.Stage.StageNumText + " " + Game.Stage.StageNameText;
-            Frame.Strip.Progress.Value = (Game.Stage.StageSlider ?? 0) / (float)StageHeader.BlockLength;
+            StageDeckBinder.ShowHeader(Frame.Strip, Game.Stage);
         }
 
         public World World { get; }
@@ -81,6 +80,8 @@ public static class StageGallery
             s.Stage.Stage.ButtonOpenCurrentScenario();
         }),
         Make("stage-restart", icons, figures, s => s.Stage.Battle.SetStageMove()),
+        Make("stage-victory", icons, figures, s => ShowResult(s, won: true), stage: 1240, highest: 1230),
+        Make("stage-defeat", icons, figures, s => ShowResult(s, won: false), stage: 1241, highest: 1240),
         Make("stage-level-tip", icons, figures, s => s.Stage.Battle.Board.LvTutoShown = true),
         Make("stage-review", icons, figures, s => s.Stage.Battle.Board.ReviewShown = true, stage: 250),
         Make("stage-practice-advert", icons, figures, s =>
@@ -89,6 +90,28 @@ public static class StageGallery
             s.Adverts.View?.Update(1.6f);
         }),
     ];
+
+    /// <summary>A settled battle as its result panel shows it once the count-down runs: a boss victory that
+    /// paid merit, the boss reward and a dropped hero, or a defeat.</summary>
+    private static void ShowResult(StageShowcase s, bool won)
+    {
+        var b = s.Stage.Battle.Board;
+        var data = s.Game.Data;
+        b.ResultShown = true;
+        b.ResultWon = won;
+        b.ResultTxt = won ? BattleManager.WinText : BattleManager.LossText;
+        b.ExpTxt = data.ChangeNumber(1239);
+        b.GoldTxt = data.ChangeNumber(38_412UL);
+        (b.ContriShown, b.ContriTxt) = (won, "3");
+        (b.SpecialShown, b.SpecialTxt) = (won, s.Game.Stage.GetBossSpecial().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        (b.FaceShown, b.FaceIndex, b.FaceIsTreasure, b.FaceTxt) = (won, 20, true, s.Game.WeaponTexts.GetWeaponName(20));
+        (b.WinNoticeShown, b.LossNoticeShown) = (won, !won);
+        (b.AutoNextShown, b.AutoBeforeShown) = (won, !won);
+        b.AutoNextTxt = b.AutoBeforeTxt = ModeTimer.CountDownText(2.4f);
+        b.NextStageTxt = "다음 전투";
+        var result = s.Frame.Add(new StageResultView(s.Sprites));
+        result.Show(b);
+    }
 
     private static Screen Make(string name, IconLibrary icons, FigureLibrary figures, Action<StageShowcase> open, int stage = 241, int highest = 230)
     {

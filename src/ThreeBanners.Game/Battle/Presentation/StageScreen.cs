@@ -46,7 +46,7 @@ public sealed class StageScreen : Component, IFrameUpdate
     public StagePanels Panels { get; private set; } = null!;
 
     /// <summary>The rewarded video the premium buff plays.</summary>
-    public StageAdverts Adverts { get; private set; } = null!;
+    public IStageAdverts Adverts { get; private set; } = null!;
 
     /// <summary>The review prompt's way to the store page, which the settings own; none hides that button.</summary>
     public Action? ReviewLink
@@ -56,9 +56,12 @@ public sealed class StageScreen : Component, IFrameUpdate
     }
 
     /// <summary>Builds the battle of a new game into the host's world and binds it to the frame.</summary>
-    public static StageScreen Create(GameHost host, MainFrameView frame, WorldRenderer renderer, GameData? game = null,
-        StageBattleServices? online = null, bool startNow = true)
+    /// <param name="grid">The treasure grid <paramref name="game"/> was made on: the heroes' stats read the
+    /// treasures from it, so a game needs its own grid here, or its equips would never count.</param>
+    public static StageScreen Create(GameHost host, MainFrameView frame, WorldRenderer renderer, IStageAdverts adverts, GameData? game = null,
+        StageBattleServices? online = null, bool startNow = true, WeaponEquipGrid? grid = null)
     {
+        if (game is not null && grid is null) throw new ArgumentException("A game comes with the treasure grid it was made on.", nameof(grid));
         var world = host.World;
         var svg = new SvgLibrary();
         var figures = new FigureLibrary(svg);
@@ -68,9 +71,9 @@ public sealed class StageScreen : Component, IFrameUpdate
         var sounds = new SoundForwarding(SoundManager.Create(world, host.Mixer, SoundCatalog.StartRendering(), host.Platform.Settings));
         FloatingStyles.RegisterAll(host.FloatingTexts);
         var looks = new FieldLooks(figures, effects, scenery);
-        var grid = new WeaponEquipGrid();
         if (game is null)
         {
+            grid = new WeaponEquipGrid();
             game = new GameData(grid);
             NewPlayerState.Apply(game);
         }
@@ -79,12 +82,11 @@ public sealed class StageScreen : Component, IFrameUpdate
         var services = online is null
             ? new StageBattleServices { Settings = host.Platform.Settings, Sounds = sounds, Story = story }
             : online with { Sounds = sounds, Story = online.Story is NoStageServices ? story : online.Story };
-        var adverts = new StageAdverts();
-        var stage = new StageField(world, game, grid, services, new StageFieldParts
+        var stage = new StageField(world, game, grid!, services, new StageFieldParts
         {
             Presentation = presentation,
             ScreenSounds = sounds,
-            Ads = adverts.Manager,
+            Ads = adverts.Rewards,
             Notice = frame.Notice,
             LootLook = (drop, template) => LootFade.Dress(drop, template, effects),
         });
@@ -99,7 +101,7 @@ public sealed class StageScreen : Component, IFrameUpdate
         screen.Adverts = adverts;
         screen.binder = new StageDeckBinder(frame, stage, sprites);
         screen.Panels = frame.Add(new StagePanels(stage, sprites));
-        adverts.ShowIn(screen.Panels, Town.RosterArt.WithFigures(sprites.Icons, sprites.Figures));
+        adverts.ShowIn(screen.Panels, sprites);
         stage.Stage.Dressed += screen.ShowBackground;
         // Until the record is in, the field shows the first stage's scenery behind the cover, seen from
         // where the battle will be watched.

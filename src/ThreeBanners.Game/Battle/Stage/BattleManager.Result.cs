@@ -50,13 +50,14 @@ public sealed partial class BattleManager
         Data.SetGold(Data.GetGold() + (ulong)stageGold);
         PayMerit(stage);
         Drop(stage);
+        // Hidden until the re-read decides, so a failed one does not show an earlier battle's reward.
+        Board.SpecialShown = false;
         if (stage % StageHeader.BlockLength == 0)
         {
             int won = stage;
             services.Recheck.LoadRewardStage(() => CheckStageReward(won));
             Data.SetMissionCurrentData(BossMission, Data.GetMissionCurrentData(BossMission) + 1);
         }
-        else Board.SpecialShown = false;
         if (stage == 100 * (Data.GetMissionLevel(ChapterMission) + 1)) Data.SetMissionCurrentData(ChapterMission, stage);
         Board.WinEffectShown = true;
     }

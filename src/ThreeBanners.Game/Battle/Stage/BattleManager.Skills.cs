@@ -11,6 +11,8 @@ public sealed partial class BattleManager
     /// <summary>Enemy kinds whose skill needs a hero in reach.</summary>
     private static readonly int[] TargetedKinds = [1, 6, 7, 13, 16, 34, 51, 57, 86, 90];
 
+    private readonly HeroSkillCheck heroCheck = new();
+
     private bool AutoSkill => buffMgr.isBuff[BuffManager.AutoSkill];
 
     /// <summary>Both gauges empty with their maxima, each text showing its maximum.</summary>
@@ -46,28 +48,8 @@ public sealed partial class BattleManager
 
     public void CheckHeroSkill(float g)
     {
-        var heroes = Game.Heroes;
-        for (int i = 0; i < Slots; i++)
-        {
-            int h = battleEquipArr[i];
-            costs[i] = h >= 0 ? heroes.heroSkillPoint[h] : -1;
-            eligible[i] = h >= 0 && HeroSlots.IsReady(i);
-            if (h < 0) continue;
-            var b = Board.Heroes[i];
-            if (costs[i] > g)
-            {
-                if (b.Interactable) (b.Interactable, b.SkillMaskFill, b.FaceWhite) = (false, 0f, false);
-            }
-            else if (!HeroSlots.IsReady(i))
-            {
-                if (b.Interactable) (b.Interactable, b.FaceWhite) = (false, false);
-            }
-            else if (!b.Interactable) (b.Interactable, b.SkillMaskFill, b.FaceWhite) = (true, 1f, true);
-        }
-        if (!AutoSkill) return;
-        int slot = choice.Draw(battlefield.Random, costs, eligible);
-        if (slot == SkillChoice.None) return;
-        if (g >= costs[slot] && !HeroSlots.isSkillBlock && !HeroSlots.isStun[slot]) ButtonHeroSkill(battleEquipArr[slot], slot);
+        int slot = heroCheck.Check(g, battleEquipArr, Game.Heroes.heroSkillPoint, HeroSlots, Board.Heroes, AutoSkill, battlefield.Random);
+        if (slot != SkillChoice.None) ButtonHeroSkill(battleEquipArr[slot], slot);
     }
 
     public void CheckEnemySkill(float g)

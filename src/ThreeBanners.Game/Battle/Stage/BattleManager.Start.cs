@@ -24,6 +24,7 @@ public sealed partial class BattleManager
             settings.SetInt(StoryShowedKey, 1);
         }
         if (showed != StageNum) services.Story.ShowStory();
+        else services.Story.CloseStory();
         // The figures may not match a formation changed while no battle ran.
         battleEquipMgr.MatchStageUnits();
         StartRealBattle();

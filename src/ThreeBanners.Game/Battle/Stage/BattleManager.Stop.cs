@@ -31,6 +31,8 @@ public sealed partial class BattleManager
         ResetHpAndStuns();
         castles.Player.SetCastleInfo();
         if (isYan == 0) stageMgr.SetStageEnemyInfo();
+        // Another mode takes the field, or a move to another stage begins.
+        services.Story.CloseStory();
     }
 
     private void RemoveUnits()

@@ -86,6 +86,8 @@ public sealed class StageField
         game.Town.StudyLevelChanged += (kind, _) =>
         {
             if (kind == StudyLevel.SkillPoint) Battle.SetStartSkillSlider();
+            // The castle takes its new hit points and defence at once, refilled, also in mid-battle.
+            if (kind is StudyLevel.CastleHp or StudyLevel.CastleDef) Castles.Player.SetCastleInfo();
         };
     }
 

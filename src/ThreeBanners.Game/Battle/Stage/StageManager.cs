@@ -67,6 +67,7 @@ public sealed partial class StageManager
         for (int slot = 0; slot < lineUp.archerNum; slot++) eGenerateMgr.CreateEnemyArcher(slot);
         castles.Enemy.SetCastleInfo();
         Flag = Dress.Flag(n);
+        castles.Enemy.ShowFlag(Flag);
         Background = Dress.Background(n);
         Dressed?.Invoke();
     }

@@ -47,6 +47,9 @@ public interface IStageRewardRecheck
 public interface IStoryDialogue
 {
     void ShowStory();
+
+    /// <summary>The battle gave the field up or left its stage: a scene it was telling ends unseen.</summary>
+    void CloseStory() { }
 }
 
 /// <summary>The rewarded video; a paid one ends in the buffs' reward.</summary>

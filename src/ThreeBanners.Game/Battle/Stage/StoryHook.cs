@@ -9,4 +9,6 @@ public sealed class StoryHook : IStoryDialogue
     public IStoryDialogue? Dialogue { get; set; }
 
     public void ShowStory() => Dialogue?.ShowStory();
+
+    public void CloseStory() => Dialogue?.CloseStory();
 }

@@ -139,8 +139,8 @@ internal sealed class TextArt : EffectArt
             case Style.Good:
             case Style.Bad:
                 {
-                    // Rises a little as it fades, like the numbers, but slower.
-                    c.Translate(0, -0.12f * EaseOut(Ramp(t, 0, 0.6f)));
+                    // Stays where it was placed: texts shown together stack one step apart, and a rise
+                    // would run an older text into the one above it.
                     c.Scale(1 / density);
                     Words(c, fonts.SansBold, 18, f.Text, a * Ramp(t, 0, 0.06f), 4);
                     break;

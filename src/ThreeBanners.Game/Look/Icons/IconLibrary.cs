@@ -23,6 +23,7 @@ public sealed class IconLibrary : IDisposable
 
     // The flag's pivot is the foot of its pole, so it stands where it is put.
     private static readonly SKPoint PoleFoot = new((float)(FlagArt.PoleX / 128.0), 1f);
+    private static readonly SKPoint MirroredPoleFoot = new(1f - (float)(FlagArt.PoleX / 128.0), 1f);
 
     private readonly SvgLibrary svg;
     private readonly Lazy<GlyphPaths> glyphs;
@@ -57,6 +58,10 @@ public sealed class IconLibrary : IDisposable
     /// <summary>Flag picture 0..5; <see cref="FlagPicture"/> turns a flag colour into its picture.</summary>
     public ISprite Flag(int picture) =>
         Get("flag", picture, FlagCount, () => FlagArt.Svg(picture, glyphs.Value), PoleFoot);
+
+    /// <summary>Flag picture 0..5 flying to the left of its pole, for a castle that faces left.</summary>
+    public ISprite MirroredFlag(int picture) =>
+        Get("flag-mirrored", picture, FlagCount, () => FlagArt.Svg(picture, glyphs.Value, mirrored: true), MirroredPoleFoot);
 
     /// <summary>The flag of a nation's flag colour 0..3 (촉, 오, 위, 군).</summary>
     public ISprite NationFlag(int flagColor) => Flag(FlagPicture(flagColor));

@@ -51,7 +51,10 @@ public class BuffRowView : Control
             float locked = b.LockMask.FillAmount;
             if (locked > 0)
             {
-                padlock.Draw(canvas, SKRect.Create(r.Right - 19, r.Top + 5, 12, 14));
+                // Tucked into the corner, clear of the longest caption.
+                padlock.Draw(canvas, SKRect.Create(r.Right - 15, r.Top + 4, 10, 12));
+                // During a lock-out the minutes left say it; the bar is for the silent cool-down.
+                if (b.Status.Visible) continue;
                 var bar = SKRect.Create(r.Left + 10, r.Bottom - 8, r.Width - 20, 4);
                 canvas.DrawRoundRect(bar, 2, 2, track.Solid(new SKColor(0, 0, 0, 150)));
                 canvas.DrawRoundRect(SKRect.Create(bar.Left, bar.Top, bar.Width * (1 - locked), bar.Height), 2, 2, fill.Solid(ThemeColors.Gold));

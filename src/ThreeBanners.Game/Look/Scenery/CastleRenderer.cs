@@ -83,10 +83,14 @@ public sealed class CastleRenderer : Renderer, ICastleLook, IFlagLook
     /// <summary>A fallen castle shows its ruin.</summary>
     public bool Broken { get; set; }
 
+    public void ShowFallen(bool fallen) => Broken = fallen;
+
     /// <summary>The flag on the hall's roof: a sprite whose pivot is its pole's foot.</summary>
     public ISprite? Flag { get; set; }
 
     public void ShowFlag(int flagColor) => Flag = scenery.NationFlag(flagColor);
+
+    public void ShowFlagPicture(int picture) => Flag = scenery.FlagPicture(picture, facesLeft);
 
     public UnitTint Tint { get; set; }
 

@@ -36,15 +36,25 @@ public sealed class SceneryLibrary : IDisposable
     private IconLibrary? flags;
 
     /// <summary>The flag of a nation's flag colour 0..3 for a castle's roof, or null for any other colour.</summary>
-    public ISprite? NationFlag(int flagColor)
+    public ISprite? NationFlag(int flagColor) =>
+        flagColor < 0 || flagColor >= Data.TownCentre.FlagCount ? null : Flags.NationFlag(flagColor);
+
+    /// <summary>Flag picture 0..5 for a castle's roof, flying towards the field, or null for any other number.</summary>
+    public ISprite? FlagPicture(int picture, bool facesLeft) =>
+        picture < 0 || picture >= IconLibrary.FlagCount ? null
+        : facesLeft ? Flags.MirroredFlag(picture) : Flags.Flag(picture);
+
+    private IconLibrary Flags
     {
-        if (flagColor < 0 || flagColor >= Data.TownCentre.FlagCount) return null;
-        if (flags is null)
+        get
         {
-            flags = new IconLibrary(Svg, Fonts);
-            owned.Add(flags);
+            if (flags is null)
+            {
+                flags = new IconLibrary(Svg, Fonts);
+                owned.Add(flags);
+            }
+            return flags;
         }
-        return flags.NationFlag(flagColor);
     }
 
     public Fonts? Fonts { get; }

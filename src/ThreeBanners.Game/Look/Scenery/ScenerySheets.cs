@@ -58,7 +58,7 @@ public static class ScenerySheets
             foreach (var place in castle.Look.ArcherPlaces.Take(6)) StandIn(world, at + place, 0.4f);
         }
         Castle(CastlePlaces.StagePlayer, CastleSide.Player, 6, icons.NationFlag(0));
-        Castle(CastlePlaces.StageEnemy, CastleSide.Enemy, 3, icons.Flag(1));
+        Castle(CastlePlaces.StageEnemy, CastleSide.Enemy, 3, icons.MirroredFlag(1));
         for (int slot = 0; slot < 6; slot++)
         {
             float y = FieldFrame.Stage.LaneY(slot % 3);

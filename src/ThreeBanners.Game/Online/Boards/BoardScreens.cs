@@ -1,4 +1,3 @@
-using ThreeBanners.Engine.Scene;
 using ThreeBanners.Engine.Ui;
 using ThreeBanners.Game.Scenes;
 using ThreeBanners.Game.Town;
@@ -15,7 +14,7 @@ public sealed class BoardScreens
     public const int ShopTab = 7;
 
     private readonly MainServices services;
-    private string storePage;
+    private readonly string storePage;
     private bool started;
     private int writtenStage;
     private bool calendarUp;
@@ -48,7 +47,6 @@ public sealed class BoardScreens
         Dates.ReviewOpening += OpenStore;
         services.Session.Game.Changed += StartOnce;
         game.Stage.Changed += StageMoved;
-        host.World.Create(nameof(BoardScreens)).Add(new Handle(this));
     }
 
     public DateManager Dates { get; }
@@ -68,16 +66,6 @@ public sealed class BoardScreens
     public static BoardScreens Attach(MainServices services, string timeServer = "", string storePage = "") =>
         new(services, Clock(services, timeServer), storePage);
 
-    /// <summary>The boards of the running game, once attached; the scene hands them the addresses of its options.</summary>
-    public static BoardScreens? Of(World world) => world.Find(nameof(BoardScreens))?.Get<Handle>()?.Boards;
-
-    /// <summary>The network-time server (empty for the database's time) and the store page of the review button.</summary>
-    public void UseAddresses(string timeServer, string page)
-    {
-        Dates.Clock = Clock(services, timeServer);
-        storePage = page;
-    }
-
     private static INetworkClock Clock(MainServices services, string timeServer)
     {
         var post = services.Host.World.MainThread.Post;
@@ -90,6 +78,7 @@ public sealed class BoardScreens
         if (started || !services.Session.Game.IsRunning) return;
         started = true;
         var db = services.Db;
+        db.LoadArenaScores();
         db.SetStageLeaderBoard();
         db.SetPvpLeaderBoard();
         db.SetCombatLeaderBoard();
@@ -130,10 +119,5 @@ public sealed class BoardScreens
     {
         if (Uri.TryCreate(storePage, UriKind.Absolute, out var address) && services.Host.Platform.OpenAddress(address)) return;
         Ranks.ShowNotice();
-    }
-
-    private sealed class Handle(BoardScreens boards) : Component
-    {
-        public BoardScreens Boards => boards;
     }
 }

@@ -14,7 +14,7 @@ public sealed class BoardsLayer : Control
     private readonly RankManager ranks;
     private readonly DateManager dates;
     private readonly RosterArt art;
-    private float rewardLeft;
+    private readonly AutoClose rewardClose = new();
 
     public BoardsLayer(RankManager ranks, DateManager dates, RosterArt art) : base("BoardsLayer")
     {
@@ -40,17 +40,13 @@ public sealed class BoardsLayer : Control
 
     public override void Update(float realDt)
     {
-        if (rewardLeft > 0)
-        {
-            rewardLeft -= realDt;
-            if (rewardLeft <= 0 && Reward.IsOpen) Reward.Close();
-        }
+        rewardClose.Step(realDt, Reward);
         base.Update(realDt);
     }
 
     private void ShowReward(AttendanceReward reward)
     {
-        rewardLeft = DateManager.RewardSeconds;
+        rewardClose.Start(DateManager.RewardSeconds);
         var sprite = reward.Kind switch
         {
             AttendanceKind.Hero => art.Face(dates.heroNum),
@@ -62,19 +58,11 @@ public sealed class BoardsLayer : Control
 
     private void Sync()
     {
-        if (Follow(Ranking, ranks.IsShown)) Ranking.Refresh();
-        if (Follow(Calendar, dates.IsShown)) Calendar.Refresh();
+        // Both refresh on every change while shown, not only when they open.
+        Ranking.Follow(ranks.IsShown);
+        if (ranks.IsShown) Ranking.Refresh();
+        Calendar.Follow(dates.IsShown);
+        if (dates.IsShown) Calendar.Refresh();
         if (Reward.IsOpen) Reward.BringToFront();
-    }
-
-    private static bool Follow(ModalPanel panel, bool shown)
-    {
-        if (shown && !panel.IsOpen)
-        {
-            panel.Open();
-            return true;
-        }
-        if (!shown && panel.IsOpen) panel.Close();
-        return shown;
     }
 }

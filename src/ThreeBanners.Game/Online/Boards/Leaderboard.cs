@@ -51,10 +51,11 @@ public sealed class Leaderboard(BoardKind kind)
 
     /// <summary>
     /// The player's place. On the stage board a listed player counts themself among those at their stage;
-    /// one not listed comes after them.
+    /// one not listed comes after them. On a board with nobody listed there is no place to hold.
     /// </summary>
     public int Rank(long own, string ownKey)
     {
+        if (rows.Count == 0) return BoardPaths.Listed + 1;
         int counter = Counter(own);
         if (kind != BoardKind.Stage) return counter;
         return rows.Any(r => r.Key == ownKey) ? counter - 1 : counter;

@@ -93,6 +93,42 @@ public sealed partial class DbManager : IArenaStore
 
     public void AddRaidScore() => WriteRaidBoard(Game.Data.GetRaidScore());
 
+    /// <summary>
+    /// The player's own arena scores live in the stored teams, not in the record: read back at start, so
+    /// that a restart does not begin the next result from 0. A player who never opened the arena has 0.
+    /// </summary>
+    public void LoadArenaScores()
+    {
+        LoadScore(ArenaMode.Army);
+        LoadScore(ArenaMode.Combat);
+    }
+
+    private void LoadScore(ArenaMode mode)
+    {
+        var d = Game.Data;
+        bool army = mode == ArenaMode.Army;
+        if ((army ? d.GetPvpUser() : d.GetCombatUser()) == 0)
+        {
+            SetOwnScore(mode, 0);
+            return;
+        }
+        int before = army ? d.GetPvpScore() : d.GetCombatScore();
+        Read(AK.Records(mode) + "/" + OwnIndex + "/" + AK.Score(mode), snap =>
+        {
+            // A result that came in meanwhile is newer than what was read.
+            if (!RecordText.TryInt(snap.Text, out int score) || before != (army ? d.GetPvpScore() : d.GetCombatScore())) return;
+            SetOwnScore(mode, score);
+        });
+    }
+
+    private void SetOwnScore(ArenaMode mode, int score)
+    {
+        if (mode == ArenaMode.Army) Game.Data.SetPvpScore(score);
+        else Game.Data.SetCombatScore(score);
+        // A board that has come already places the player and the title anew.
+        Boards.Refresh(mode == ArenaMode.Army ? BoardKind.Army : BoardKind.Combat);
+    }
+
     public void ReadBoard(ArenaMode mode, int arenaClass, Action<IReadOnlyList<ClassBoardEntry>> done, Action failed)
     {
         var query = new ChildQuery(AK.Boards(mode) + "/" + AK.Text(arenaClass), "score");

@@ -54,6 +54,9 @@ public sealed class LoginManager
 
     public event Action? Changed;
 
+    /// <summary>A numbered notice began: the loading panel shows its text for two seconds.</summary>
+    public event Action<int>? NoticeShown;
+
     public void Start()
     {
         Move(SignInStep.CheckingVersion, "최신 버전을 확인중입니다..");
@@ -157,6 +160,7 @@ public sealed class LoginManager
     public void ShowNotice(int num)
     {
         noticeNum = num;
+        NoticeShown?.Invoke(num);
         Changed?.Invoke();
         timers.After(LoginNotices.Seconds, () =>
         {

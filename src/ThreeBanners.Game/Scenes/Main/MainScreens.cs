@@ -5,6 +5,11 @@ public static class MainScreens
 {
     public static void AttachAll(MainServices services)
     {
+        // a held stage slot shows its hero's skill
+        var stage = services.Battle.Stage;
+        Battle.StageSlotHolds.Attach(stage.World, services.Frame.Deck.Heroes.Cards, stage.Battle, stage.Equip, new RosterSkillPanel(services.Rosters.Heroes));
+        // the start of play's timed notes, on the frame under every screen
+        services.Frame.Add(new StartPanelsView(services.Session.Game, services.Battle.Sprites.Icons));
         // town
         TownScreens.Attach(services);
         // boards
@@ -14,7 +19,8 @@ public static class MainScreens
         // arena battles
         Arena.ArenaBattleScreens.Attach(services);
         // war
-        War.WarScreens.Attach(services);
+        var war = War.WarScreens.Attach(services);
+        WarLineUp.Attach(war, services.Rosters.Heroes, services.Frame.Tabs);
         // story
         Story.StoryScreens.Attach(services);
     }

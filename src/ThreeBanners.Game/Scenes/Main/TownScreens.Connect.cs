@@ -24,6 +24,11 @@ public sealed partial class TownScreens
             if (tab is >= 0 and < UIManager.TabCount) frame.Tabs.SetSelected(tab);
         };
 
+        var counters = Services.Game.Data.Counters;
+        counters.Changed += c =>
+        {
+            if (c is Data.MainCounter.Title or Data.MainCounter.CombatTitle) frame.Header.ShowTitles(counters.ShownTitles());
+        };
         frame.Header.SettingsButton.Click += _ => Settings.ButtonSetting();
         // The lord's portrait opens the same window, whose foot names the account.
         frame.Header.PortraitButton.Click += _ => Settings.ButtonSetting();

@@ -39,6 +39,15 @@ public sealed class StoryManager : DialoguePlayer, IStoryDialogue
     /// </summary>
     public void ShowStory() => Open(data.GetStageNum());
 
+    /// <summary>
+    /// The stage battle gave up the field or left for another stage: its scene ends unseen, so it plays
+    /// again from its first line when that stage next starts.
+    /// </summary>
+    public void CloseStory()
+    {
+        if (IsPlaying) Cancel();
+    }
+
     protected override void OnLineShown()
     {
         autoPass?.Cancel();

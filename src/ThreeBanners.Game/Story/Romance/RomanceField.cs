@@ -1,28 +1,29 @@
 using System.Numerics;
-using ThreeBanners.Game.Units;
+using ThreeBanners.Game.Battle;
+using ThreeBanners.Game.Look.Scenery;
 
 namespace ThreeBanners.Game.Story;
 
-/// <summary>Where the romance battle stands in the world: its ground under the camera and the slot points.</summary>
+/// <summary>
+/// Where the romance battle stands in the world: the slot points under its camera. Nothing here aims by
+/// lane, so every slot of either side takes a lane of its own.
+/// </summary>
 public static class RomanceField
 {
-    public const float CameraY = 14.4f;
+    public static readonly FieldFrame Frame = FieldFrame.Romance;
 
-    /// <summary>The back lane's feet, as far under the camera as the stage's.</summary>
-    public const float GroundY = CameraY - 0.55f;
+    /// <summary>A hero slot's feet; the hero spawner's romance points keep only their x.</summary>
+    public static float HeroFeetY(int slot) => SlotLanes.FeetY(Frame, slot);
 
-    /// <summary>The hero spawner's romance points stand at height 0; the battle lifts them onto its ground.</summary>
-    public static readonly Vector2 HeroLift = new(0, GroundY);
-
-    private static Vector2[] Lifted(float frontX, float backX) =>
-        FieldLayout.Slots(frontX, backX).Select(p => p + HeroLift).ToArray();
+    private static Vector2[] Slots(float frontX, float backX) =>
+        [.. Enumerable.Range(0, SlotLanes.Lanes).Select(i => new Vector2(i < 3 ? frontX : backX, SlotLanes.FeetY(Frame, i)))];
 
     /// <summary>The first wave waits in view; the later ones come in from beyond the right edge.</summary>
-    public static readonly Vector2[] Wave1 = Lifted(16.6f, 17.1f);
+    public static readonly Vector2[] Wave1 = Slots(16.6f, 17.1f);
 
-    public static readonly Vector2[] Wave2 = Lifted(19.3f, 19.8f);
+    public static readonly Vector2[] Wave2 = Slots(19.3f, 19.8f);
 
-    public static readonly Vector2[] Wave3 = Lifted(19.3f, 19.8f);
+    public static readonly Vector2[] Wave3 = Slots(19.3f, 19.8f);
 
     public static Vector2[] WavePoints(int wave) => wave switch
     {

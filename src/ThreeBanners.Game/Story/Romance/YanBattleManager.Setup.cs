@@ -88,7 +88,7 @@ public sealed partial class YanBattleManager
         {
             var hero = stage.HeroGen.GenerateYanHero(Team[p], p);
             if (hero is null) continue;
-            hero.Owner.LocalPosition += RomanceField.HeroLift;
+            hero.Owner.LocalPosition = hero.Owner.LocalPosition with { Y = RomanceField.HeroFeetY(p) };
             hero.SetOrder();
         }
     }

@@ -63,15 +63,15 @@ public sealed class CentreLayer : Control
     private void Sync()
     {
         Backdrop.Visible = manager.IsShown;
-        Follow(Window, manager.IsShown);
+        Window.Follow(manager.IsShown);
         if (manager.IsShown) Window.Refresh();
         var p = manager.Popup;
-        if (Follow(MarketBatch, p == CentrePopup.MarketBatch)) MarketBatch.Refresh();
-        if (Follow(FarmBatch, p == CentrePopup.FarmBatch)) FarmBatch.Refresh();
+        if (MarketBatch.Follow(p == CentrePopup.MarketBatch)) MarketBatch.Refresh();
+        if (FarmBatch.Follow(p == CentrePopup.FarmBatch)) FarmBatch.Refresh();
         ShowReward(GoldReward, p == CentrePopup.GoldReward, CurrencyIcon.Gold, "금화 획득");
         ShowReward(FoodReward, p == CentrePopup.FoodReward, CurrencyIcon.Food, "군량 획득");
-        if (Follow(GoldExchange, p == CentrePopup.GoldExchange)) GoldExchange.Refresh();
-        if (Follow(FoodExchange, p == CentrePopup.FoodExchange)) FoodExchange.Refresh();
+        if (GoldExchange.Follow(p == CentrePopup.GoldExchange)) GoldExchange.Refresh();
+        if (FoodExchange.Follow(p == CentrePopup.FoodExchange)) FoodExchange.Refresh();
         notice.BringToFront();
     }
 
@@ -83,17 +83,5 @@ public sealed class CentreLayer : Control
             popup.Show([item], title);
         }
         else if (!shown && popup.IsOpen) popup.Close();
-    }
-
-    /// <summary>Opens or closes a panel to match; true when it has just opened.</summary>
-    private static bool Follow(ModalPanel panel, bool shown)
-    {
-        if (shown && !panel.IsOpen)
-        {
-            panel.Open();
-            return true;
-        }
-        if (!shown && panel.IsOpen) panel.Close();
-        return false;
     }
 }

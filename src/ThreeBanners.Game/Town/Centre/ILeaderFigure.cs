@@ -1,3 +1,4 @@
+using System.Numerics;
 using ThreeBanners.Game.Units;
 
 namespace ThreeBanners.Game.Town;
@@ -23,7 +24,17 @@ public sealed class NoLeaderFigure : ILeaderFigure
 /// <summary>The spawner's leader, for the play scene.</summary>
 public sealed class SpawnedLeaderFigure(HeroGenManager spawner) : ILeaderFigure
 {
-    public void GenerateLeader(int hIndex) => spawner.GenerateLeader(hIndex);
+    /// <summary>
+    /// The stage camera looks no further left than 7.16; the figure, about 0.45 wide, stands this far
+    /// right of its castle spot so that all of it shows, still before the gate.
+    /// </summary>
+    public const float IntoViewX = 0.2f;
+
+    public void GenerateLeader(int hIndex)
+    {
+        var leader = spawner.GenerateLeader(hIndex)?.Owner;
+        leader?.Teleport(leader.Position + new Vector2(IntoViewX, 0));
+    }
 
     public void RemoveLeader() => spawner.RemoveLeader();
 }

@@ -21,6 +21,9 @@ public sealed partial class MainCenterManager
 
     public string LeaderNameText { get; private set; } = "";
 
+    /// <summary>The leader's nation, whose flag the player flies; with no leader it is the first.</summary>
+    public Data.Nation LeaderNation { get; private set; }
+
     public void SetMainCenterHero()
     {
         int h = game.Town.GetMainCenterHeroEquip();
@@ -36,6 +39,12 @@ public sealed partial class MainCenterManager
             EquipMainCenterLeader(h);
             TutorialAt(LeaderTutorialStep);
         }
+        Drawn?.Invoke();
+    }
+
+    private void ShowLeaderNation(Data.Nation nation)
+    {
+        LeaderNation = nation;
         Drawn?.Invoke();
     }
 

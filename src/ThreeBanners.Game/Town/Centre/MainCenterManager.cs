@@ -43,6 +43,8 @@ public sealed partial class MainCenterManager
         game.Town.MarketLevelChanged += _ => SetMarketSprite();
         game.Town.FarmLevelChanged += _ => SetFarmSprite();
         game.Town.MainCenterHeroChanged += _ => SetMainCenterHero();
+        LeaderNation = game.Town.GetLeaderNation();
+        game.Town.LeaderNationShown += ShowLeaderNation;
         SetMarketSprite();
         SetFarmSprite();
     }

@@ -24,7 +24,7 @@ public static class StudyRows
         new(5, StudyLevel.ArcherNum, 1, 10, "궁병 수", "성벽에 궁병이 한 명씩 늘어납니다."),
         new(6, StudyLevel.ArcherAtk, 1, 10, "궁병 공격력", "성벽 궁병의 공격력이 높아집니다."),
         new(7, StudyLevel.ArcherCriChance, 1, 10, "궁병 치명 확률", "성벽 궁병의 치명타가 잦아집니다."),
-        new(8, StudyLevel.ArcherCriDmg, 1, 10, "궁병 치명 피해", "성벽 궁병의 치명타가 더 아파집니다."),
+        new(8, StudyLevel.ArcherCriDmg, 1, 10, "궁병 치명 피해", "성벽 궁병의 치명타 피해가 커집니다."),
         new(9, StudyLevel.SkillSpeed, 2, 10, "전법 속도", "전법 게이지가 더 빨리 찹니다."),
         new(10, StudyLevel.SkillPoint, 2, 10, "전법 점수", "전법 게이지의 최대치가 5씩 늘어납니다."),
         new(11, StudyLevel.Gold, 2, 20, "금화 획득", "전투에서 얻는 금화가 10%씩 늘어납니다."),

@@ -59,13 +59,20 @@ public sealed class ChatManager(DataManager data, IChatBoard board, IScreenSound
         if (string.IsNullOrWhiteSpace(input) || IsSending) return false;
         string text = Cut(input);
         IsSending = true;
-        CurrentLine = ChatPieces.Line(data.GetUserName(), text);
+        string previous = CurrentLine;
+        string line = ChatPieces.Line(data.GetUserName(), text);
+        CurrentLine = line;
         Changed?.Invoke();
         board.SaveChatMessage(text, stored =>
         {
             IsSending = false;
             if (stored is not null) ShowChatMessage(stored);
-            else Changed?.Invoke();
+            else
+            {
+                // The line never reached the board: the chat line must not say it did.
+                if (CurrentLine == line) CurrentLine = previous;
+                Changed?.Invoke();
+            }
         });
         return true;
     }

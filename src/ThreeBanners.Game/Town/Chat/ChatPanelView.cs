@@ -4,10 +4,16 @@ using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Town;
 
-/// <summary>The chat window: the last fifteen lines, each plain text cut at the edge, and the input.</summary>
+/// <summary>
+/// The chat window: the last fifteen lines as plain text, newest at the bottom, and the input. A long line
+/// wraps, so that a whole message can be read; lines that no longer fit above give way to newer ones.
+/// </summary>
 public sealed class ChatPanelView : ModalPanel
 {
-    private const float LineH = 34, InputH = 60;
+    private const float LineH = 34, InputH = 60, BoardPad = 8, LineGap = 8;
+
+    // Enough rows for the longest line: a twelve-letter name and a hundred-letter message.
+    private const int MaxRows = 4;
     private readonly ChatManager manager;
     private readonly Label[] lines = new Label[ChatPieces.Shown];
 
@@ -32,8 +38,11 @@ public sealed class ChatPanelView : ModalPanel
                 MinFontSize = 20,
                 Color = new SKColor(0xe8, 0xdc, 0xc4),
                 Align = TextAlign.Left,
+                VerticalAlign = VerticalAlign.Top,
+                Wrap = true,
+                MaxLines = MaxRows,
                 Padding = 14,
-                Bounds = SKRect.Create(0, 8 + i * LineH, w, LineH),
+                Bounds = SKRect.Create(0, BoardPad + i * LineH, w, LineH * MaxRows),
             });
         }
         Empty = Board.Add(new Label("ChatEmpty", "아직 아무도 말을 남기지 않았습니다. 먼저 인사를 건네 보세요.")
@@ -79,7 +88,33 @@ public sealed class ChatPanelView : ModalPanel
         int offset = lines.Length - shown.Count;
         for (int i = 0; i < lines.Length; i++) lines[i].Text = i >= offset ? shown[i - offset] : "";
         SendButton.Enabled = !manager.IsSending;
-        Empty.Visible = shown.Count == 0;
+        // A stored text of nothing is one empty piece: still an empty board.
+        Empty.Visible = shown.All(string.IsNullOrEmpty);
+        Stack();
+    }
+
+    public override void Update(float realDt)
+    {
+        // The faces arrive with the window: a stack measured before then is measured again.
+        if (IsOpen) Stack();
+        base.Update(realDt);
+    }
+
+    // From the bottom up, each line as tall as its wrapped text; a line that would reach past the top is hidden.
+    private void Stack()
+    {
+        float bottom = Board.Height - BoardPad;
+        bool full = false;
+        for (int i = lines.Length - 1; i >= 0; i--)
+        {
+            var label = lines[i];
+            bool text = label.Text.Length > 0;
+            float top = bottom - (text ? Math.Max(label.Layout.Height, LineH - LineGap) : 0);
+            full |= text && top < BoardPad;
+            label.Visible = text && !full;
+            label.Bounds = SKRect.Create(0, top, label.Width, label.Height);
+            if (label.Visible) bottom = top - LineGap;
+        }
     }
 
     private void Send()

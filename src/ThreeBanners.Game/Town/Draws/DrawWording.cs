@@ -23,7 +23,7 @@ public sealed record DrawWording(
         "ButtonOpenRecruit", "ButtonCloseRecruit", "ButtonGetSpecialRecruit", "ButtonCloseHeroEngage");
 
     public static readonly DrawWording Produce = new(
-        "보물 제작", "제작", "제작 결과", "장인의 화로에서 전설의 보물이 태어납니다", "처음 얻은 보물은 Lv.1로 획득, 이미 있으면 조각 +1",
+        "보물 제작", "제작", "제작 결과", "장인의 화로에서 천하의 명품이 태어납니다", "처음 얻은 보물은 Lv.1로 획득, 이미 있으면 조각 +1",
         "보물 제작 안내",
         "인수를 내고 보물을 제작합니다. 1회 제작은 인수 30, 10회 제작은 인수 290입니다.\n\n"
         + "처음 얻은 보물은 Lv.1로 들어오고, 이미 있는 보물은 조각 1개가 됩니다. 10회 제작의 열 개는 서로 겹치지 않습니다.\n\n"

@@ -15,8 +15,9 @@ namespace ThreeBanners.Game.Town;
 /// </summary>
 public sealed class TownShowcase
 {
-    public static readonly int[] HeroBanner = [64, 73, 85];
-    public static readonly int[] TreasureBanner = [46, 52, 64];
+    // The draw screens' banners show the finest a draw can give: SSS+ and SS+, never L, which no draw yields.
+    public static readonly int[] HeroBanner = [64, 67, 60];
+    public static readonly int[] TreasureBanner = [48, 52, 47];
 
     public TownShowcase(RosterArt art, ulong seed = 3)
     {

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Town;
@@ -17,11 +18,33 @@ public sealed class PieceEntry : Button
 
     public int Item { get; set; } = -1;
 
+    /// <summary>The press-and-hold of the piece the entry shows now; its frame runs with the entry's.</summary>
+    public PointControl? Hold { get; set; }
+
     public GradeTile Tile { get; }
 
     public Label NameLabel { get; }
 
     public Label PieceText { get; }
+
+    public override void OnPointerDown(PointerArgs e)
+    {
+        Hold?.PointerDown();
+        base.OnPointerDown(e);
+    }
+
+    public override void OnPointerUp(PointerArgs e)
+    {
+        Hold?.PointerUp();
+        base.OnPointerUp(e);
+    }
+
+    // An entry is a control, not a world object: the hold's frame is the entry's own, and stops while it is hidden.
+    public override void Update(float realDt)
+    {
+        Hold?.FrameUpdate(realDt);
+        base.Update(realDt);
+    }
 
     protected override void OnResized()
     {

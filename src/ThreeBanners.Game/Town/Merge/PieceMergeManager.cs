@@ -10,7 +10,7 @@ namespace ThreeBanners.Game.Town;
 /// piece and a price for another of its grade. Selected pieces stay in the side's counts until a result
 /// consumes them, so every save of the counts, from any screen, still holds them.
 /// </summary>
-public sealed partial class PieceMergeManager
+public sealed partial class PieceMergeManager : Battle.IPieceSelection
 {
     public const float NoticeSeconds = 1f;
     public const int PiecesShortNotice = 10;
@@ -136,6 +136,9 @@ public sealed partial class PieceMergeManager
         curPieceList.Add(index);
         Changed?.Invoke();
     }
+
+    /// <summary>The release of a held entry; the click that follows it does the selecting.</summary>
+    public void ButtonPointUp() { }
 
     public void ButtonSelectChangePiece(int index)
     {

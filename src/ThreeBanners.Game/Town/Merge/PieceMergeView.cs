@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Town;
@@ -108,6 +109,8 @@ public sealed class PieceMergeView : Control
         int i = merge.Entries[position];
         e.Item = i;
         e.Name = "SelectButton_" + i.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+        // The grid reuses its entries, so the hold is made again whenever an entry shows another piece.
+        if (e.Hold?.hIndex != i) e.Hold = merge.Side is HeroPieceSide ? new PointControl(merge, e.Name) : new WeaponPointControl(merge, e.Name);
         e.Tile.Show(merge.Side.Grade(i), merge.Side.Word == "Hero" ? art.Face(i) : art.Icons.Treasure(i));
         e.NameLabel.Text = merge.Side.Name(i);
         e.PieceText.Text = merge.PieceText(i);

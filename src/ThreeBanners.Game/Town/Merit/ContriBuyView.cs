@@ -7,37 +7,29 @@ using ThreeBanners.Game.Look.Icons;
 namespace ThreeBanners.Game.Town;
 
 /// <summary>The question before an offer is taken: what it is, and its price against the points held.</summary>
-public sealed class ContriBuyView : ModalPanel
+public sealed class ContriBuyView : GrantQuestionView
 {
-    private const float W = 580, H = 470;
     private readonly ContriManager manager;
     private readonly RosterArt art;
 
-    public ContriBuyView(ContriManager manager, RosterArt art) : base("ContriBuy")
+    public ContriBuyView(ContriManager manager, RosterArt art)
+        : base("ContriBuy", "공적 교환", new SKSize(580, 470), "ButtonCloseBuyWindow", manager.ButtonCloseBuy)
     {
         this.manager = manager;
         this.art = art;
-        Body.Bounds = SKRect.Create((720 - W) / 2, 1280 / 2 - H / 2, W, H);
-        Frame = Body.Add(new WindowFrame("ContriBuyWindow", "공적 교환", SKRect.Create(0, 0, W, H)));
-        Frame.CloseButton.Name = "ButtonCloseBuyWindow";
-        Frame.CloseClicked += _ => manager.ButtonCloseBuy();
         var c = Frame.Content;
         Tile = c.Add(new GradeTile("ContriBuyTile", art) { Bounds = SKRect.Create(8, 10, 150, 150) });
         NameLabel = c.Add(new Label("ContriBuyName") { Font = FontRole.Serif, FontSize = 30, Color = ThemeColors.Ink, Align = TextAlign.Left, Bounds = SKRect.Create(176, 14, c.Width - 180, 44) });
         Grant = c.Add(new Label("ContriBuyGrant") { Font = FontRole.Sans, FontSize = 19, Color = new SKColor(0x6b, 0x3a, 0x1c), Align = TextAlign.Left, Wrap = true, MaxLines = 2, Bounds = SKRect.Create(176, 60, c.Width - 180, 56) });
         Held = c.Add(new Label("ContriBuyHeld") { Font = FontRole.Sans, FontSize = 19, Color = ThemeColors.Ink, Align = TextAlign.Left, Bounds = SKRect.Create(176, 118, c.Width - 180, 34) });
         Price = c.Add(new Label("ContriBuyPrice") { Font = FontRole.SansBold, FontSize = 24, Color = ThemeColors.RedDark, Bounds = SKRect.Create(0, 180, c.Width, 44) });
-        Cancel = c.Add(ThemeButton.Create("ButtonCloseBuy", "취소", ButtonTone.Lacquer, SKRect.Create(c.Width / 2 - 230, c.Height - 74, 210, 62), 24));
-        Cancel.Click += _ => manager.ButtonCloseBuy();
-        Confirm = c.Add(ThemeButton.Create("ButtonBuyConfirm", "획득", ButtonTone.Red, SKRect.Create(c.Width / 2 + 20, c.Height - 74, 210, 62), 24));
+        (Cancel, Confirm) = AddAnswers("ButtonCloseBuy", "ButtonBuyConfirm", "획득", new SKSize(210, 62), 24, manager.ButtonBuyConfirm);
         Confirm.Icon.Sprite = art.Icons.Currency(CurrencyIcon.Merit);
         Confirm.IconPlacement = IconPlacement.Left;
         Confirm.IconSize = 30;
-        Confirm.Click += _ => manager.ButtonBuyConfirm();
         Confirm.Arrange();
     }
 
-    public WindowFrame Frame { get; }
     public GradeTile Tile { get; }
     public Label NameLabel { get; }
     public Label Grant { get; }

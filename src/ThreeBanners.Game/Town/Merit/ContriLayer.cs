@@ -15,7 +15,7 @@ public sealed class ContriLayer : Control
     private readonly ContriManager manager;
     private readonly RosterArt art;
     private readonly NoticeLayer notice;
-    private float rewardLeft;
+    private readonly AutoClose rewardClose = new();
 
     public ContriLayer(ContriManager manager, RosterArt art, NoticeLayer notice) : base("ContriLayer")
     {
@@ -50,17 +50,13 @@ public sealed class ContriLayer : Control
 
     public override void Update(float realDt)
     {
-        if (rewardLeft > 0)
-        {
-            rewardLeft -= realDt;
-            if (rewardLeft <= 0 && Reward.IsOpen) Reward.Close();
-        }
+        rewardClose.Step(realDt, Reward);
         base.Update(realDt);
     }
 
     private void ShowReward()
     {
-        rewardLeft = RewardSeconds;
+        rewardClose.Start(RewardSeconds);
         Reward.Show([new RewardItem("100", Sprite: art.Icons.Currency(CurrencyIcon.Merit))], "공적 획득");
         notice.BringToFront();
     }
@@ -68,22 +64,11 @@ public sealed class ContriLayer : Control
     private void Sync()
     {
         Backdrop.Visible = manager.IsShown;
-        Follow(Window, manager.IsShown);
+        Window.Follow(manager.IsShown);
         if (manager.IsShown) Window.Refresh();
-        if (Follow(Buy, manager.IsBuyShown)) Buy.Refresh();
-        Follow(Get, manager.IsContriGetShown);
+        if (Buy.Follow(manager.IsBuyShown)) Buy.Refresh();
+        Get.Follow(manager.IsContriGetShown);
         if (Reward.IsOpen) Reward.BringToFront();
         notice.BringToFront();
-    }
-
-    private static bool Follow(ModalPanel panel, bool shown)
-    {
-        if (shown && !panel.IsOpen)
-        {
-            panel.Open();
-            return true;
-        }
-        if (!shown && panel.IsOpen) panel.Close();
-        return false;
     }
 }

@@ -83,7 +83,7 @@ public sealed class FormationPickerView : Panel
         FormationMode.Army => "군단전 배치",
         FormationMode.Combat => "일기토 장수",
         FormationMode.War => "점령전 배치",
-        _ => "토벌전 배치",
+        _ => "포위전 배치",
     };
 
     public void Refresh()

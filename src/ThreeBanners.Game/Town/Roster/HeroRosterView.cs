@@ -55,7 +55,7 @@ public sealed class HeroRosterView : Control
             FormationMode.Army => "군단전 장수",
             FormationMode.Combat => "일기토 장수",
             FormationMode.War => "점령전 장수",
-            _ => "토벌전 장수",
+            _ => "포위전 장수",
         }
         : "부대장 선택";
 

@@ -4,7 +4,7 @@ using ThreeBanners.Game.Look;
 
 namespace ThreeBanners.Game.Town;
 
-/// <summary>The hint of the first few hero details: a note over the detail for five seconds.</summary>
+/// <summary>The hint of the first few hero details: a note over the detail for five seconds, or until the detail goes.</summary>
 public sealed class HintView : Panel
 {
     public const float Seconds = 5f;
@@ -30,6 +30,13 @@ public sealed class HintView : Panel
             left = Seconds;
             Visible = true;
             BringToFront();
+        };
+        // The note is about the detail; left behind, it would hang over the list or another tab's screen.
+        manager.ScreensChanged += () =>
+        {
+            if (manager.IsDetailShown) return;
+            left = 0;
+            Visible = false;
         };
     }
 

@@ -88,9 +88,9 @@ public sealed class RosterLayer : Control
         foreach (var p in pickers.Values) p.Visible = p == picker;
         Backdrop.Visible = heroes.IsListShown || treasures.IsListShown;
 
-        if (Follow(HeroDetail, heroes.IsDetailShown)) HeroDetail.Place(underPicker: picker is not null);
-        Follow(TreasureRoster, treasures.IsListShown);
-        Follow(TreasureDetail, treasures.IsDetailShown);
+        if (HeroDetail.Follow(heroes.IsDetailShown)) HeroDetail.Place(underPicker: picker is not null);
+        TreasureRoster.Follow(treasures.IsListShown);
+        TreasureDetail.Follow(treasures.IsDetailShown);
         // The picker serves the detail opened under it, so it stays on top of it.
         if (picker is not null && HeroDetail.IsOpen && !TreasureRoster.IsOpen && !TreasureDetail.IsOpen) picker.BringToFront();
         SyncChoosing();
@@ -100,17 +100,5 @@ public sealed class RosterLayer : Control
     private void SyncChoosing()
     {
         foreach (var p in pickers.Values) p.Choosing = heroes.canEquip && heroes.IsDetailShown;
-    }
-
-    /// <summary>Opens or closes a screen to match; true when it has just opened.</summary>
-    private static bool Follow(ModalPanel panel, bool shown)
-    {
-        if (shown && !panel.IsOpen)
-        {
-            panel.Open();
-            return true;
-        }
-        if (!shown && panel.IsOpen) panel.Close();
-        return false;
     }
 }

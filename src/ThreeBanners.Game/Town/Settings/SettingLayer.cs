@@ -67,9 +67,9 @@ public sealed class SettingLayer : Control
 
     private void Sync()
     {
-        Follow(Window, manager.IsShown);
-        Follow(Percent, manager.IsPercentShown);
-        Follow(Review, manager.IsReviewShown);
+        Window.Follow(manager.IsShown);
+        Percent.Follow(manager.IsPercentShown);
+        Review.Follow(manager.IsReviewShown);
         bool reward = manager.Popup == CouponPopup.Reward, partner = manager.Popup == CouponPopup.PartnerReward;
         if (reward && !Reward.IsOpen)
             Reward.Show(
@@ -94,10 +94,4 @@ public sealed class SettingLayer : Control
     // 이 after a closing consonant, 가 after a vowel.
     private static string Subject(string name) =>
         name.Length > 0 && name[^1] is >= '가' and <= '힣' && (name[^1] - '가') % 28 == 0 ? "가" : "이";
-
-    private static void Follow(ModalPanel panel, bool shown)
-    {
-        if (shown && !panel.IsOpen) panel.Open();
-        else if (!shown && panel.IsOpen) panel.Close();
-    }
 }

@@ -2,10 +2,15 @@ using SkiaSharp;
 using ThreeBanners.Engine.Ui;
 using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Look.Icons;
+using ThreeBanners.Game.Look.MainScreen;
 
 namespace ThreeBanners.Game.Town;
 
-/// <summary>The tutorial card over the sky of the field: the goal, its menu path and the reward with its button.</summary>
+/// <summary>
+/// The tutorial card over the sky of the field: the goal, its menu path and the reward with its button.
+/// It belongs to the stage battle: a war battle borrows the stage's field and puts its deck away, and the
+/// card rests with the deck until the field comes back. The other modes draw their own field over it.
+/// </summary>
 public sealed class TutorialPanelView : Control
 {
     private readonly TutorialManager manager;
@@ -34,9 +39,14 @@ public sealed class TutorialPanelView : Control
     public Label Reward { get; }
     public Button Claim { get; }
 
+    /// <summary>The stage battle holds the field beneath: always so outside the main frame.</summary>
+    public bool StageOnField => Parent is not MainFrameView frame || frame.Deck.Visible;
+
     public void Refresh()
     {
+        // The view stays up while the step is shown, so its update can follow the field; the card is what hides.
         Visible = manager.IsShown;
+        Card.Visible = manager.IsShown && StageOnField;
         if (!manager.IsShown) return;
         Step.Text = "초보 임무 " + manager.StoredStep.ToString(System.Globalization.CultureInfo.InvariantCulture) + " / " + TutorialSteps.Last.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Goal.Text = manager.tutoTxt;
@@ -46,5 +56,15 @@ public sealed class TutorialPanelView : Control
         Claim.Caption = manager.RewardEnabled ? "보상 받기" : "진행 중";
     }
 
-    protected override bool BlocksPointer => true;
+    public override void Update(float realDt)
+    {
+        Card.Visible = manager.IsShown && StageOnField;
+        base.Update(realDt);
+    }
+
+    // The war puts the deck away after this view's update; the drawing asks again, so no frame shows both.
+    protected override void DrawChildren(SKCanvas canvas)
+    {
+        if (StageOnField) base.DrawChildren(canvas);
+    }
 }

@@ -25,7 +25,6 @@ public sealed partial class PackageRewardManager
         AddSpecial(ShopPackages.NormalSpecial[num]);
         game.Data.SetNormalPackage(num, game.Data.GetNormalPackage(num) + 1);
         saves.SetNormalPackage();
-        PackageGranted?.Invoke(PackageKind.Normal, num);
         StartResult(PackageKind.Normal, () =>
         {
             shop.SetShopItems();
@@ -53,7 +52,6 @@ public sealed partial class PackageRewardManager
         saves.SetHeroPieceInfo();
         saves.SetWeaponLevelInfo();
         saves.SetWeaponPieceInfo();
-        PackageGranted?.Invoke(PackageKind.Hero, num);
         StartResult(PackageKind.Hero, null);
     }
 
@@ -61,7 +59,6 @@ public sealed partial class PackageRewardManager
     {
         if (num < 0 || num >= ShopPackages.SpecialCount) return;
         AddSpecial(ShopPackages.SpecialSpecial[num]);
-        PackageGranted?.Invoke(PackageKind.Special, num);
         StartResult(PackageKind.Special, null);
     }
 
@@ -93,7 +90,6 @@ public sealed partial class PackageRewardManager
             }
             if (changed) saves.SetYanNumberInfo();
         }
-        PackageGranted?.Invoke(PackageKind.Month, num);
         StartResult(PackageKind.Month, shop.SetShopItems);
     }
 

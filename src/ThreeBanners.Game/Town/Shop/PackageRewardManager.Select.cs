@@ -80,7 +80,6 @@ public sealed partial class PackageRewardManager
         }
         game.Data.SetSelectPackage(num, game.Data.GetSelectPackage(num) + 1);
         saves.SetSelectPackage();
-        PackageGranted?.Invoke(PackageKind.Select, num);
         StartResult(PackageKind.Select, shop.SetShopItems);
     }
 }

@@ -51,9 +51,6 @@ public sealed partial class PackageRewardManager
     /// <summary>A panel opened or closed, or a result changed.</summary>
     public event Action? ScreensChanged;
 
-    /// <summary>Any grant paid; missions and the tutorial may follow it.</summary>
-    public event Action<PackageKind, int>? PackageGranted;
-
     /// <summary>Advances the running results; the first to end closes the shared panels.</summary>
     public void Tick(float dt)
     {

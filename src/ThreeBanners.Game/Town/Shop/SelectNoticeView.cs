@@ -5,31 +5,23 @@ using ThreeBanners.Game.Look;
 namespace ThreeBanners.Game.Town;
 
 /// <summary>The question before a select package pays: the chosen hero or treasure and its twelve pieces.</summary>
-public sealed class SelectNoticeView : ModalPanel
+public sealed class SelectNoticeView : GrantQuestionView
 {
-    private const float W = 560, H = 420;
     private readonly PackageRewardManager rewards;
     private readonly RosterArt art;
 
-    public SelectNoticeView(PackageRewardManager rewards, RosterArt art) : base("SelectNotice")
+    public SelectNoticeView(PackageRewardManager rewards, RosterArt art)
+        : base("SelectNotice", "선택 확인", new SKSize(560, 420), "ButtonCloseSelectBuyItemWindow", rewards.ButtonCloseSelectBuyItem)
     {
         this.rewards = rewards;
         this.art = art;
-        Body.Bounds = SKRect.Create((720 - W) / 2, 1280 / 2 - H / 2, W, H);
-        Frame = Body.Add(new WindowFrame("SelectNoticeWindow", "선택 확인", SKRect.Create(0, 0, W, H)));
-        Frame.CloseButton.Name = "ButtonCloseSelectBuyItemWindow";
-        Frame.CloseClicked += _ => rewards.ButtonCloseSelectBuyItem();
         var c = Frame.Content;
         Tile = c.Add(new GradeTile("SelectNoticeTile", art) { Bounds = SKRect.Create((c.Width - 140) / 2, 6, 140, 140) });
         Notice = c.Add(new Label("SelectNoticeText") { Font = FontRole.SansBold, FontSize = 24, Color = ThemeColors.RedDark, Bounds = SKRect.Create(0, 156, c.Width, 40) });
         Grant = c.Add(new Label("SelectNoticeGrant") { Font = FontRole.Sans, FontSize = 18, Color = ThemeColors.Ink, Bounds = SKRect.Create(0, 198, c.Width, 32) });
-        Cancel = c.Add(ThemeButton.Create("ButtonCloseSelectBuyItem", "취소", ButtonTone.Lacquer, SKRect.Create(c.Width / 2 - 220, c.Height - 72, 200, 60), 23));
-        Cancel.Click += _ => rewards.ButtonCloseSelectBuyItem();
-        Confirm = c.Add(ThemeButton.Create("ShowRewardSelectPackage", "받기", ButtonTone.Red, SKRect.Create(c.Width / 2 + 20, c.Height - 72, 200, 60), 23));
-        Confirm.Click += _ => rewards.ShowRewardSelectPackage();
+        (Cancel, Confirm) = AddAnswers("ButtonCloseSelectBuyItem", "ShowRewardSelectPackage", "받기", new SKSize(200, 60), 23, rewards.ShowRewardSelectPackage);
     }
 
-    public WindowFrame Frame { get; }
     public GradeTile Tile { get; }
     public Label Notice { get; }
     public Label Grant { get; }

@@ -50,21 +50,10 @@ public sealed class ShopLayer : Control
     private void Sync()
     {
         Backdrop.Visible = shop.IsShown;
-        if (Follow(Window, shop.IsShown) || shop.IsShown) Window.Refresh();
-        if (Follow(Select, rewards.IsSelectShown)) Select.Refresh();
-        if (Follow(Notice, rewards.IsSelectNoticeShown)) Notice.Refresh();
-        if (Follow(Result, rewards.ResultShown is not null) || Result.IsOpen) Result.Refresh();
+        if (Window.Follow(shop.IsShown) || shop.IsShown) Window.Refresh();
+        if (Select.Follow(rewards.IsSelectShown)) Select.Refresh();
+        if (Notice.Follow(rewards.IsSelectNoticeShown)) Notice.Refresh();
+        if (Result.Follow(rewards.ResultShown is not null) || Result.IsOpen) Result.Refresh();
         Result.BringToFront();
-    }
-
-    private static bool Follow(ModalPanel panel, bool shown)
-    {
-        if (shown && !panel.IsOpen)
-        {
-            panel.Open();
-            return true;
-        }
-        if (!shown && panel.IsOpen) panel.Close();
-        return false;
     }
 }

@@ -30,7 +30,7 @@ public static class ShopTexts
     public static readonly string[] MonthNames = ["출전 월정액", "연의 월정액", "인수 월정액"];
     public static readonly string[] MonthLines =
     [
-        "인수 1,200개 · 30일\n오늘 군단전·일기토 5회, 토벌전 2회 더",
+        "인수 1,200개 · 30일\n오늘 군단전·일기토 5회, 포위전 2회 더",
         "인수 1,200개 · 30일\n오늘 4번 이상 이긴 연의 장마다 한 번 더",
         "인수 1,200개 · 30일",
     ];

@@ -82,6 +82,12 @@ public sealed class EnemyCastle : StageCastle
 
     protected override int LookIndex() => LookFor(StageNum);
 
+    /// <summary>Flies the flag picture of the stage's enemy faction.</summary>
+    public void ShowFlag(int picture)
+    {
+        if (look is IFlagLook flag) flag.ShowFlagPicture(picture);
+    }
+
     /// <summary>Below a tenth of its hit points the castle holds the other modes shut.</summary>
     protected override void AfterHit()
     {

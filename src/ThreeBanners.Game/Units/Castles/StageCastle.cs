@@ -54,6 +54,7 @@ public abstract class StageCastle : Component
         curHp = maxHp;
         ShowHp(red: false);
         look.LookIndex = LookIndex();
+        look.ShowFallen(false);
     }
 
     protected abstract void SetHpAndDefence();
@@ -98,6 +99,7 @@ public abstract class StageCastle : Component
         winLock = true;
         foreach (var part in tCastles) part.Tag = UnitTags.Untagged;
         look.ShowHp(0, maxHp, FallText, redText);
+        look.ShowFallen(true);
         foreach (var unit in World.FindWithTag(AttackersTag)) unit.Get<UnitBase>()?.ReTargetting();
     }
 
@@ -142,7 +144,8 @@ public abstract class StageCastle : Component
     public void RecoverHp()
     {
         curHp = RecoveredHp();
-        ShowHp(red: false);
+        // A heal in the moment before the fall is reported leaves the ruin's fall text standing.
+        if (!winLock) ShowHp(red: false);
     }
 
     protected abstract float RecoveredHp();

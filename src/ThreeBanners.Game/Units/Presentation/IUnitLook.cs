@@ -47,13 +47,24 @@ public interface ICastleLook
 
     /// <summary>The castle shakes for a hit.</summary>
     void PlayHit();
+
+    /// <summary>A fallen castle shows its ruin until it is prepared again; a look without one stays whole.</summary>
+    void ShowFallen(bool fallen)
+    {
+    }
 }
 
-/// <summary>A castle that flies the flag of the player's nation.</summary>
+/// <summary>A castle that flies a flag: the player's nation, or the enemy faction of the stage.</summary>
 public interface IFlagLook
 {
+    /// <summary>The number of flag pictures.</summary>
+    const int FlagPictures = 6;
+
     /// <summary>The flag of flag colour 0..3; any other colour takes the flag down.</summary>
     void ShowFlag(int flagColor);
+
+    /// <summary>Flag picture 0..<see cref="FlagPictures"/> - 1 itself; any other takes the flag down.</summary>
+    void ShowFlagPicture(int picture);
 }
 
 /// <summary>A look that only remembers what it was told, for tests and headless runs.</summary>
@@ -63,6 +74,11 @@ public sealed class PlainLook : IUnitLook, ICastleLook, IFlagLook
     public int? FlagColor { get; private set; }
 
     public void ShowFlag(int flagColor) => FlagColor = flagColor is >= 0 and < TownCentre.FlagCount ? flagColor : null;
+
+    /// <summary>The flag picture last shown by number, or null while none flies.</summary>
+    public int? FlagPicture { get; private set; }
+
+    public void ShowFlagPicture(int picture) => FlagPicture = picture is >= 0 and < IFlagLook.FlagPictures ? picture : null;
 
     public int SortingOrder { get; set; }
 
@@ -93,4 +109,8 @@ public sealed class PlainLook : IUnitLook, ICastleLook, IFlagLook
     }
 
     public void PlayHit() => Hits++;
+
+    public bool Fallen { get; private set; }
+
+    public void ShowFallen(bool fallen) => Fallen = fallen;
 }

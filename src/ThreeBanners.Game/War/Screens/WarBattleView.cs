@@ -13,7 +13,8 @@ namespace ThreeBanners.Game.War;
 /// </summary>
 public sealed partial class WarBattleView : Control
 {
-    public const string BlockText = "스킬이 봉인되었습니다.", StunText = "기절 상태입니다.";
+    // Every battle says these the same way.
+    public const string BlockText = StageMarksView.BlockText, StunText = StageMarksView.StunText;
     public const string TabsLockedText = "전투 중에는 다른 메뉴로 이동할 수 없습니다.";
 
     private readonly WarBattleCore battle;

@@ -21,10 +21,11 @@ public sealed class WarShowcase
         Host = host;
         Frame = new MainFrameView();
         Renderer = new WorldRenderer { FloatingTexts = host.FloatingTexts };
-        var game = new GameData(new WeaponEquipGrid());
+        var grid = new WeaponEquipGrid();
+        var game = new GameData(grid);
         NewPlayerState.Apply(game);
         Prepare(game, heroLevel);
-        Battle = StageScreen.Create(host, Frame, Renderer, game);
+        Battle = StageScreen.Create(host, Frame, Renderer, new Town.StageAdverts(), game, grid: grid);
         var svg = new SvgLibrary();
         var dress = new WarFieldDress(new SceneryLibrary(svg, host.Fonts), Renderer, Battle.Sprites);
         War = new WarGame(Battle.Stage, new WarParts

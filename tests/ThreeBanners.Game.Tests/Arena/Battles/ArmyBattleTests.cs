@@ -1,3 +1,4 @@
+using ThreeBanners.Engine.Scene;
 using ThreeBanners.Game.Arena;
 using ThreeBanners.Game.Units;
 
@@ -34,6 +35,30 @@ public class ArmyBattleTests
         Assert.DoesNotContain(true, f.Army.EnemySlots.isStun);
         Assert.Equal("3:00", f.Army.Board.TimeTxt);
         Assert.Equal("집사 관군", f.Army.Board.EnemyName);
+    }
+
+    [Fact]
+    public void SixAgainstSixStandOnTwelveSpotsWithALaneEachPerSide()
+    {
+        var f = new ArenaBattleFixture();
+        int[] heroes = [0, 1, 2, 3, 4, 5];
+        for (int i = 0; i < heroes.Length; i++) f.Equip.AddPvpHeroEquip(heroes[i], i, true);
+        Assert.True(f.StartArmy(HouseOpponents.Army(1, 6, 7, 8, 9, 10, 11)));
+
+        foreach (var tag in new[] { UnitTags.PvpHero, UnitTags.PvpEnemy })
+        {
+            var units = new List<GameObject>();
+            foreach (var u in f.Stage.World.FindWithTag(tag)) units.Add(u);
+            Assert.Equal(6, units.Count);
+            Assert.Equal(6, units.Select(u => u.Position.Y).Distinct().Count());
+            // The back row stands between the front row's lanes, and behind it.
+            var bySlot = units.OrderBy(u => u.Get<HeroBase>()!.heroIndex).ToArray();
+            for (int i = 0; i < 3; i++)
+            {
+                Assert.InRange(bySlot[i + 3].Position.Y, bySlot[i].Position.Y - 0.2f, bySlot[i].Position.Y - 0.1f);
+                Assert.NotEqual(bySlot[i].Position.X, bySlot[i + 3].Position.X);
+            }
+        }
     }
 
     [Fact]

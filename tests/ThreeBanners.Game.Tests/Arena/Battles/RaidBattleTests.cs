@@ -32,6 +32,25 @@ public class RaidBattleTests
     }
 
     [Fact]
+    public void SixHeroesStandOnALaneEachAndTheGeneralFacesTheirMiddle()
+    {
+        var f = SetUp(0, 0, 1, 2, 3, 4, 5);
+        var units = new List<Engine.Scene.GameObject>();
+        foreach (var u in f.Stage.World.FindWithTag(UnitTags.RaidHero)) units.Add(u);
+        var bySlot = units.OrderBy(u => u.Get<HeroBase>()!.heroIndex).ToArray();
+        Assert.Equal(6, bySlot.Length);
+        Assert.Equal(6, bySlot.Select(u => u.Position.Y).Distinct().Count());
+        // The back row stands between the front row's lanes, and behind it.
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.InRange(bySlot[i + 3].Position.Y, bySlot[i].Position.Y - 0.2f, bySlot[i].Position.Y - 0.1f);
+            Assert.True(bySlot[i + 3].Position.X < bySlot[i].Position.X);
+        }
+        float top = bySlot.Max(u => u.Position.Y), bottom = bySlot.Min(u => u.Position.Y);
+        Assert.Equal((top + bottom) / 2, f.Stage.World.Find("RaidEnemy_0")!.Position.Y, 3);
+    }
+
+    [Fact]
     public void HitsDuringTheResultRaiseTheReportedScoreButNotTheEndPanel()
     {
         var f = SetUp(0, 0, 4, 5);

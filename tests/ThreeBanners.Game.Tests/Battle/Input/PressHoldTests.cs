@@ -54,6 +54,24 @@ public class PressHoldTests
         Assert.Empty(panel.Log);
     }
 
+    [Fact]
+    public void A_stage_card_holds_the_hero_its_slot_was_last_drawn_with()
+    {
+        var f = new StageFixture();
+        var panel = new Panel();
+        var cards = Enumerable.Range(0, BattleManager.Slots).Select(i => new ThreeBanners.Engine.Ui.Button("ButtonHeroSkill:" + i, "")).ToList();
+        var holds = StageSlotHolds.Attach(f.World, cards, f.Battle, f.Stage.Equip, panel);
+        Assert.Equal(f.Stage.Equip.heroEquipArr, holds.Select(h => h.heroIndex));
+
+        // A placement redraws the slots, and the card of slot 3 then holds that hero.
+        f.Stage.Equip.AddHeroEquip(7, 3, false);
+        cards[3].OnPointerDown(default);
+        f.Run(0.04f);
+        cards[3].OnPointerUp(default);
+        f.Run(0.04f);
+        Assert.Equal(["show 7", "show 7", "close"], panel.Log);
+    }
+
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 0)]

@@ -128,6 +128,18 @@ public class StageResultTests
     }
 
     [Fact]
+    public void A_boss_reward_shown_once_is_not_shown_again_by_a_later_victory_whose_re_read_fails()
+    {
+        var f = Won(20, g => g.Data.SetHighestStageNum(10));
+        Assert.True(f.Battle.Board.SpecialShown);
+        f.Recheck.Hold = true;
+        f.Battle.ButtonConfirmWin(2);
+        f.Battle.BattleWin();
+        f.Recheck.Waiting.Clear();
+        Assert.False(f.Battle.Board.SpecialShown);
+    }
+
+    [Fact]
     public void The_review_prompt_shows_once_for_a_fiftieth_stage()
     {
         var f = Won(49);

@@ -25,6 +25,38 @@ public class StageSetupTests
     }
 
     [Theory]
+    [InlineData(1, 1)]
+    [InlineData(620, 3)]
+    [InlineData(560, 5)]
+    [InlineData(1560, 5)]
+    [InlineData(2999, 5)]
+    public void The_enemy_castle_flies_the_flag_of_the_stages_faction(int stage, int flag)
+    {
+        var f = new StageFixture(player: g => g.Data.SetStageNum(stage));
+        f.Stage.StartGame();
+        Assert.Equal(flag, f.Stage.Stage.Flag);
+        Assert.Equal(flag, ((PlainLook)f.Stage.Castles.Enemy.look).FlagPicture);
+        // Dressing the field for another stage changes the flag with the faction.
+        f.Data.SetStageNum(185);
+        f.Stage.Stage.SetStageEnemyInfo();
+        Assert.Equal(0, ((PlainLook)f.Stage.Castles.Enemy.look).FlagPicture);
+    }
+
+    [Fact]
+    public void A_castle_study_upgrade_in_mid_battle_gives_the_castle_its_new_hit_points_and_defence_refilled()
+    {
+        var f = new StageFixture();
+        f.Stage.StartGame();
+        var castle = f.Stage.Castles.Player;
+        castle.curHp = 10;
+        f.Game.Town.SetCastleHpLv(5);
+        Assert.Equal((5000f, 5000f, 1f), (castle.maxHp, castle.curHp, castle.def));
+        f.Game.Town.SetCastleDefLv(5);
+        Assert.Equal(50f, castle.def);
+        Assert.Equal("5000/5000", ((PlainLook)castle.look).HpText);
+    }
+
+    [Theory]
     [InlineData(99, 0)]
     [InlineData(100, 1)]
     [InlineData(3000, 30)]

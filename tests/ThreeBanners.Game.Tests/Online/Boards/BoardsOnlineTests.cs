@@ -72,6 +72,32 @@ public sealed class BoardsOnlineTests : IDisposable
     }
 
     [Fact]
+    public async Task The_own_arena_scores_come_back_from_the_stored_teams_after_a_restart()
+    {
+        await using (var run = Started(OnlineRun.Embedded(folder, settings), "감녕 흥패"))
+        {
+            // Army battle visited and fought; single combat never opened.
+            run.Db.Save(ArenaKeys.UserFlag(ArenaMode.Army), "1");
+            run.Db.SaveTeam(ArenaMode.Army, ArenaKeys.PvpScore, "730");
+            run.Db.SaveTeam(ArenaMode.Combat, ArenaKeys.CombatScore, "55");
+            run.RunFrames(2);
+        }
+        await using var again = Started(OnlineRun.Embedded(folder, settings));
+        var d = again.Game.Data;
+        d.SetCombatScore(9);
+        again.Db.LoadArenaScores();
+        again.RunUntil(() => d.GetPvpScore() == 730, "the army-battle score");
+        Assert.Equal(0, d.GetCombatScore());
+
+        // A result that lands before the read is newer than what the read brings.
+        d.SetPvpScore(0);
+        again.Db.LoadArenaScores();
+        d.SetPvpScore(745);
+        again.RunFrames(30);
+        Assert.Equal(745, d.GetPvpScore());
+    }
+
+    [Fact]
     public async Task A_board_entry_the_database_would_refuse_never_takes_the_record_saves_of_its_frame_with_it()
     {
         await using var run = Started(OnlineRun.Embedded(folder, settings), "방통 사원");

@@ -73,6 +73,25 @@ public class LeaderboardTests
         Assert.Equal("100점", boards.Line(BoardKind.Army).Score);
     }
 
+    [Theory]
+    [InlineData(BoardKind.Army)]
+    [InlineData(BoardKind.Combat)]
+    [InlineData(BoardKind.Raid)]
+    [InlineData(BoardKind.Stage)]
+    public void With_nobody_listed_the_own_line_holds_no_place_and_no_title(BoardKind kind)
+    {
+        var (game, boards) = Make();
+        game.Data.SetPvpClass(Leaderboards.TopClass);
+        game.Data.SetCombatClass(Leaderboards.TopClass);
+        Assert.Equal(RankTexts.Unranked, boards.Line(kind).Rank);
+
+        // Entries that cannot be placed leave the board as empty as before.
+        boards.Deliver(kind, Delivery(kind, ("broken", null)));
+        Assert.Equal(RankTexts.Unranked, boards.Line(kind).Rank);
+        Assert.Equal("", game.Data.GetTitleName());
+        Assert.Equal("", game.Data.GetCombatTitleName());
+    }
+
     [Fact]
     public void An_entry_without_a_score_is_passed_over_and_an_empty_delivery_keeps_the_list()
     {

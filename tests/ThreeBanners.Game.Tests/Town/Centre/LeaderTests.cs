@@ -46,6 +46,23 @@ public class LeaderTests
         Assert.Equal(0, f.Centre.UserLeaderFace);
     }
 
+    [Theory]
+    [InlineData(80, "오")]
+    [InlineData(85, "군")]
+    [InlineData(81, "위")]
+    [InlineData(-1, "촉")]
+    public void The_window_is_drawn_again_with_the_leaders_nation(int hero, string nation)
+    {
+        var f = new CentreFixture();
+        f.Game.Town.SetMainCenterEquipHero(77);
+        var drawnWith = new List<string>();
+        f.Centre.Drawn += () => drawnWith.Add(f.Centre.LeaderNation.Name);
+
+        f.Game.Town.SetMainCenterEquipHero(hero);
+
+        Assert.Equal(nation, drawnWith[^1]);
+    }
+
     [Fact]
     public void The_leader_button_opens_the_roster_in_the_leaders_context()
     {

@@ -44,6 +44,40 @@ public class ChatManagerTests
         Assert.Equal(newest, split.Newest);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("[a] : 안녕", false)]
+    [InlineData("앞글", false)]
+    public void The_panel_says_so_while_the_board_holds_no_line(string stored, bool empty)
+    {
+        var chat = new ChatManager(new DataManager(), new Board(), NoScreenSounds.Instance);
+        var panel = new ChatPanelView(chat);
+        chat.ShowChatMessage(stored);
+        Assert.Equal(empty, panel.Empty.Visible);
+    }
+
+    [Fact]
+    public void Long_lines_wrap_whole_and_the_oldest_give_way_when_the_board_is_full()
+    {
+        var chat = new ChatManager(new DataManager(), new Board(), NoScreenSounds.Instance);
+        var panel = new ChatPanelView(chat);
+        string words = string.Join(" ", Enumerable.Repeat("word", 20));
+        chat.ShowChatMessage(string.Concat(Enumerable.Range(1, 15).Select(i => ChatPieces.Line("p" + i, words))));
+
+        var shown = panel.Lines.Where(l => l.Visible).ToList();
+        Assert.Equal("[p15] : " + words, shown[^1].Text);
+        Assert.InRange(shown.Count, 2, 14);
+        Assert.Equal(panel.Lines.Skip(panel.Lines.Count - shown.Count), shown);
+        for (int i = 0; i < shown.Count; i++)
+        {
+            Assert.False(shown[i].Layout.IsCut);
+            Assert.True(shown[i].Layout.Lines.Count > 1);
+            Assert.True(shown[i].Bounds.Top >= 0);
+            if (i > 0) Assert.True(shown[i - 1].Bounds.Top + shown[i - 1].Layout.Height <= shown[i].Bounds.Top);
+        }
+        Assert.True(shown[^1].Bounds.Top + shown[^1].Layout.Height <= panel.Board.Height);
+    }
+
     [Fact]
     public void A_message_goes_out_once_at_most_100_characters_and_shows_at_once()
     {
@@ -64,6 +98,11 @@ public class ChatManagerTests
         board.Pending!("[자룡] : " + board.Sent[0]);
         Assert.Equal(["[자룡] : " + board.Sent[0]], chat.Lines.Skip(1));
         Assert.True(chat.EndChatMessage("두 번째"));
+
+        // Refused by the board: the chat line goes back to the newest stored line.
+        board.Pending!(null);
+        Assert.Equal("[자룡] : " + board.Sent[0], chat.CurrentLine);
+        Assert.False(chat.IsSending);
         Assert.Equal(ChatManager.MaxLength, ChatManager.Cut(new string('a', 150)).Length);
     }
 }

@@ -10,18 +10,7 @@ public class TownScreenTests(RosterArtFixture art) : IClassFixture<RosterArtFixt
     [Fact]
     public void Every_draw_piece_and_mission_screen_draws_with_its_texts_inside_their_boxes_and_its_buttons_named()
     {
-        var problems = new List<string>();
-        foreach (var screen in DrawGallery.Screens(art.Art).Concat(PieceGallery.Screens(art.Art)).Concat(MissionGallery.Screens(art.Art)))
-        {
-            var root = art.Mount(screen.Root);
-            var path = RosterArtFixture.Save(root, screen.Name);
-            var shown = ScreenShots.All(root).Where(c => c.IsVisibleInTree).ToList();
-            problems.AddRange(shown.OfType<ITextDiagnostics>().Select(t => t.TextProblem).OfType<string>().Select(p => $"{screen.Name}: {p}"));
-            var tappable = shown.Where(c => c.IsTappable).Select(c => c.Name).ToList();
-            if (tappable.Contains("") || tappable.Count != tappable.Distinct().Count()) problems.Add($"{screen.Name}: buttons without a name of their own");
-            Assert.True(new FileInfo(path).Length > 40_000, path);
-        }
-        Assert.Empty(problems);
+        GalleryScreenCheck.DrawsWell(art, DrawGallery.Screens(art.Art).Concat(PieceGallery.Screens(art.Art)).Concat(MissionGallery.Screens(art.Art)).Select(s => (s.Name, s.Root)));
     }
 
     [Fact]

@@ -66,6 +66,29 @@ public class RosterScreenTests(RosterArtFixture art) : IClassFixture<RosterArtFi
     }
 
     [Fact]
+    public void The_hint_of_a_first_detail_goes_with_the_detail_when_a_placement_or_another_tab_closes_it()
+    {
+        var showcase = new RosterGallery.RosterShowcase(art.Art, showHint: true);
+        showcase.Heroes.ShowHeroList((int)FormationMode.Stage);
+        var root = art.Mount(showcase.Root);
+        var hint = showcase.Layer.Hint;
+        int hero = showcase.Heroes.Core.Order.First(h => showcase.Heroes.Card(h).Owned && showcase.Heroes.Card(h).Mark == RosterMark.None
+            && SamePersonFree(showcase, h));
+
+        RosterArtFixture.Tap(root, Button.HandlerName("ShowHeroInfo", hero, 1));
+        Assert.True(hint.IsVisibleInTree);
+        RosterArtFixture.Tap(root, "ButtonEquipHero:2");
+        Assert.True(showcase.Heroes.IsListShown);
+        Assert.False(hint.Visible);
+
+        showcase.Heroes.ShowHeroInfo(hero, 1);
+        Assert.True(hint.Visible);
+        showcase.Heroes.Hide();
+        root.Update(1f / 30);
+        Assert.False(hint.Visible);
+    }
+
+    [Fact]
     public void The_face_on_a_treasure_opens_the_hero_wearing_it_after_it_changed_hands()
     {
         var showcase = new RosterGallery.RosterShowcase(art.Art);

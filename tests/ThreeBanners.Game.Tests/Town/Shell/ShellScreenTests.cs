@@ -40,6 +40,26 @@ public class ShellScreenTests(RosterArtFixture art) : IClassFixture<RosterArtFix
     }
 
     [Fact]
+    public void The_card_rests_while_a_war_battle_has_put_the_stage_deck_away()
+    {
+        var s = ShellGallery.Screens(art.Art).Single(x => x.Name == "shell-tutorial").Showcase;
+        var frame = new ThreeBanners.Game.Look.MainScreen.MainFrameView();
+        var card = frame.Add(new TutorialPanelView(s.Tutorial, art.Art));
+        var root = art.Mount(frame);
+        var inside = new SkiaSharp.SKPoint(card.Card.CanvasBounds.MidX, card.Card.CanvasBounds.MidY);
+
+        frame.Deck.Visible = false;
+        root.Update(1f / 30);
+        Assert.False(card.Card.IsVisibleInTree);
+        Assert.False(card.Contains(root.HitTest(inside) ?? root));
+
+        frame.Deck.Visible = true;
+        root.Update(1f / 30);
+        Assert.True(card.Card.IsVisibleInTree);
+        Assert.True(card.Contains(root.HitTest(inside)!));
+    }
+
+    [Fact]
     public void The_quit_question_answers_from_its_buttons_and_shows_a_tip()
     {
         var s = ShellGallery.Screens(art.Art).Single(x => x.Name == "shell-exit").Showcase;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ThreeBanners.Engine.Scene;
 using ThreeBanners.Game.Battle;
-using ThreeBanners.Game.Look.Scenery;
 using ThreeBanners.Game.Units;
 
 namespace ThreeBanners.Game.Arena;
@@ -66,7 +65,7 @@ public sealed partial class PvpBattleManager : DuelBattleBase, IBattleReports
         return true;
     }
 
-    /// <summary>The spawner's places keep only the lanes; the units stand on the army field's ground.</summary>
+    /// <summary>The spawner's places keep only the rows; the units stand on the army field's ground.</summary>
     private void StandOnField()
     {
         foreach (var tag in (ReadOnlySpan<string>)[UnitTags.PvpHero, UnitTags.PvpEnemy])
@@ -74,7 +73,7 @@ public sealed partial class PvpBattleManager : DuelBattleBase, IBattleReports
             {
                 int slot = unit.Get<UnitBase>() is { } u && tag == UnitTags.PvpEnemy ? u.slot : Array.IndexOf(LineUp, HeroIndexOf(unit));
                 if (slot < 0) continue;
-                unit.Teleport(unit.Position with { Y = FieldFrame.Army.LaneY(slot % 3) });
+                unit.Teleport(unit.Position with { Y = ArmyFieldPlaces.FeetY(slot) });
                 unit.Get<UnitBase>()?.SetOrder();
             }
     }

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Platform;
 using ThreeBanners.Engine.Scene;
@@ -29,10 +28,9 @@ public sealed class ArenaShowcase
 
     public ArenaShowcase(IconLibrary icons, FigureLibrary figures, Fonts? fonts = null)
     {
-        World = new World(7);
-        var grid = new WeaponEquipGrid();
-        Game = new GameData(grid);
-        NewPlayerState.Apply(Game);
+        var start = new ShowcaseField(7);
+        World = start.World;
+        Game = start.Game;
         foreach (int h in ArmyLineUp) Game.Heroes.SetHeroLevel(h, 40, true);
         Game.Heroes.SetHeroSkillInfo();
         Game.Heroes.SetHeroFinalStatData();
@@ -49,8 +47,7 @@ public sealed class ArenaShowcase
             Effects = new UnitEffects(effects),
             Numbers = Numbers,
         };
-        Stage = new StageField(World, Game, grid, new StageBattleServices { Settings = new MemorySettings() }, new StageFieldParts { Presentation = presentation });
-        NewPlayerState.PlaceHeroes(Stage.Equip);
+        Stage = start.Place(new MemorySettings(), presentation);
         for (int i = 0; i < ArmyLineUp.Length; i++)
         {
             Stage.Equip.AddPvpHeroEquip(ArmyLineUp[i], i, false);
@@ -64,8 +61,7 @@ public sealed class ArenaShowcase
         Frame = new MainFrameView();
         GalleryHeader.Fill(Frame, Game.Data);
         Screens = ArenaBattleScreens.Build(new ArenaBattles(Stage, Lobby), Game, Sprites, scenery, Frame.Field.Camera, Numbers);
-        Root = new Control("ArenaScreen") { Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.Height) };
-        Root.Add(Frame);
+        Root = ShowcaseField.FramedRoot("ArenaScreen", Frame);
         foreach (var layer in Screens.Layers) Root.Add(layer);
     }
 

@@ -22,11 +22,11 @@ public sealed class RaidSetBattleManager : Component
         this.raid = raid;
     }
 
-    /// <summary>Where each raid slot's hero stands: the front three, then the back three.</summary>
+    /// <summary>Where each raid slot's hero stands: the front three, then the back three, a lane each.</summary>
     public Vector2[] heroBattleTransform { get; init; } =
-        [.. Enumerable.Range(0, 6).Select(i => new Vector2(i < 3 ? -11.35f : -11.8f, FieldFrame.Raid.LaneY(i % 3)))];
+        [.. Enumerable.Range(0, 6).Select(i => new Vector2(i < 3 ? -11.35f : -11.8f, SlotLanes.FeetY(FieldFrame.Raid, i)))];
 
-    public Vector2 legendPos { get; init; } = new(-9.35f, FieldFrame.Raid.LaneY(1));
+    public Vector2 legendPos { get; init; } = new(-9.35f, SlotLanes.MiddleY(FieldFrame.Raid));
 
     private RaidBoard Board => raid.Board;
 

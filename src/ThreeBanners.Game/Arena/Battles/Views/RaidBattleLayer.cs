@@ -4,7 +4,6 @@ using ThreeBanners.Engine.Scene;
 using ThreeBanners.Engine.Ui;
 using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Look;
-using ThreeBanners.Game.Look.MainScreen;
 
 namespace ThreeBanners.Game.Arena;
 
@@ -12,31 +11,22 @@ namespace ThreeBanners.Game.Arena;
 /// The raid's screen: its camp, the general's plate with the clock and the damage done, the count-down,
 /// the result, and the six slot cards with both gauges. It blocks everything beneath while it shows.
 /// </summary>
-public sealed class RaidBattleLayer : Control
+public sealed class RaidBattleLayer : ArenaBattleLayerBase
 {
     private readonly RaidBattleManager raid;
-    private readonly GameData game;
-    private readonly SpriteManager? sprites;
-    private readonly Brush shade = new();
-    private readonly int[] shownHeroes = [-2, -2, -2, -2, -2, -2];
     private int shownRaid = -1;
 
     public RaidBattleLayer(RaidBattleManager raid, GameData game, World world, Camera camera, SpriteManager? sprites,
-        FloatingTextService? numbers = null, float deviceScale = 1f) : base("RaidBattle")
+        FloatingTextService? numbers = null, float deviceScale = 1f)
+        : base("RaidBattle", game, world, camera, sprites, numbers, deviceScale)
     {
         this.raid = raid;
-        this.game = game;
-        this.sprites = sprites;
-        Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.Height);
-        Body = base.Add(new Control(Name + ".Body") { Bounds = Bounds, Visible = false, HitTestVisible = false });
-        HitTestVisible = false;
-        Field = Add(new ArenaFieldView(world, camera, numbers, deviceScale));
         General = Add(new RaidGeneralPlate("RaidGeneral"));
-        CountDown = Add(new ArenaBanner("RaidBattle.CountDown", "", SKRect.Create(110, 380, 500, 120), ThemeColors.Gold, 34));
-        Stun = Add(new ArenaBanner("RaidBattle.Stun", ArenaTexts.Stunned, SKRect.Create(180, 604, 360, 50), ThemeColors.Gold));
-        Block = Add(new ArenaBanner("RaidBattle.Block", ArenaTexts.Blocked, SKRect.Create(180, 658, 360, 50), ThemeColors.Red));
+        CountDown = AddCountDown();
+        Stun = AddStun();
+        Block = AddBlock();
         Result = Add(new ArenaResultPanel("RaidBattle.Result"));
-        Deck = Add(new ArenaDeckView("RaidBattle.Deck", ArenaBattleBase.Slots));
+        Deck = AddDeck(ArenaBattleBase.Slots);
         Deck.GiveUp.Visible = false;
         Deck.Gauges.EnemyCaption.Text = "적 전법";
         foreach (var p in Deck.Plates) p.Visible = false;
@@ -55,46 +45,24 @@ public sealed class RaidBattleLayer : Control
         Deck.CardClicked += raid.PressHeroSkill;
     }
 
-    public ArenaFieldView Field { get; }
-
     public RaidGeneralPlate General { get; }
 
-    public ArenaBanner CountDown { get; }
+    public override ArenaBanner CountDown { get; }
 
-    public ArenaBanner Stun { get; }
+    public override ArenaBanner Stun { get; }
 
-    public ArenaBanner Block { get; }
+    public override ArenaBanner Block { get; }
 
     public ArenaResultPanel Result { get; }
 
-    public ArenaDeckView Deck { get; }
+    public override ArenaDeckView Deck { get; }
 
     /// <summary>Each slot card's skill cost.</summary>
     public IReadOnlyList<CostBadge> SkillCosts { get; }
 
     public Label Heading { get; }
 
-    /// <summary>Everything the layer shows; hidden while no battle of its mode holds the field.</summary>
-    public Control Body { get; }
-
-    /// <summary>A battle of this mode holds the field: the layer shows and blocks all beneath it.</summary>
-    public bool Shown => Body.Visible;
-
-    private new T Add<T>(T child) where T : Control => Body.Add(child);
-
-    private void Show(bool shown)
-    {
-        Body.Visible = shown;
-        IsModal = HitTestVisible = shown;
-    }
-
-    public override void Update(float realDt)
-    {
-        Bind();
-        base.Update(realDt);
-    }
-
-    public void Bind()
+    public override void Bind()
     {
         var b = raid.Board;
         Show(b.BattleUiShown);
@@ -102,10 +70,10 @@ public sealed class RaidBattleLayer : Control
         if (shownRaid != b.RaidNumber)
         {
             shownRaid = b.RaidNumber;
-            if (sprites is not null)
+            if (Sprites is not null)
             {
-                General.Face.Picture.Sprite = sprites.GetLegendFaceSprite(b.RaidNumber);
-                General.Troop.Sprite = sprites.GetSpecialitiesSprite(b.GeneralTroopIcon);
+                General.Face.Picture.Sprite = Sprites.GetLegendFaceSprite(b.RaidNumber);
+                General.Troop.Sprite = Sprites.GetSpecialitiesSprite(b.GeneralTroopIcon);
             }
         }
         General.Title.Text = b.Title;
@@ -115,10 +83,7 @@ public sealed class RaidBattleLayer : Control
         General.Clock.Text = b.TimeTxt;
         General.Damage.Text = b.CurrentScoreTxt;
         General.Total.Text = b.TotalScoreTxt;
-        CountDown.Visible = b.CountDownShown;
-        CountDown.Text.Text = b.CountDownTxt;
-        Stun.Visible = b.StunShown;
-        Block.Visible = b.BlockShown;
+        BindBands(b.CountDownShown, b.CountDownTxt, b.StunShown, b.BlockShown);
         Result.Visible = b.ResultShown;
         if (b.ResultShown)
         {
@@ -126,36 +91,13 @@ public sealed class RaidBattleLayer : Control
             Result.Set(b.ResultTxt, ArenaTexts.WinColour, b.EndPanelShown ? b.EndTxt : "", ThemeColors.GoldLight,
                 b.EndPanelShown ? b.ContriTxt : null, "피해량");
         }
-        Deck.Gauges.Own.Value = Share(raid.HeroGauge);
-        Deck.Gauges.Own.Text = b.HeroSkillTxt;
-        Deck.Gauges.Enemy.Value = Share(raid.EnemyGauge);
-        Deck.Gauges.Enemy.Text = b.EnemySkillTxt;
+        BindGauges(raid, b.HeroSkillTxt, b.EnemySkillTxt);
         Deck.Status.Text = b.CountDownShown ? "포위전 준비 중" : raid.isBattleStart ? "60초 동안 최대한 많은 피해를 입히세요" : "";
-        for (int i = 0; i < ArenaBattleBase.Slots; i++) BindSlot(i, b.Slots[i]);
-    }
-
-    private void BindSlot(int i, RaidSlotCard c)
-    {
-        var card = Deck.Cards[i];
-        int h = c.Filled ? c.HeroIndex : -1;
-        if (shownHeroes[i] != h)
+        for (int i = 0; i < ArenaBattleBase.Slots; i++)
         {
-            shownHeroes[i] = h;
-            HeroCardFill.Fill(card, game, sprites, h, h >= 0 ? game.Heroes.heroLevel[h] : 0);
+            var c = b.Slots[i];
+            SkillCosts[i].Text.Text = c.SkillPointTxt;
+            BindCard(i, c.Filled ? c.HeroIndex : -1, c.Skill, raid.isBattleStart, raid.HeroSlots.isSkill[i]);
         }
-        SkillCosts[i].Text.Text = c.SkillPointTxt;
-        Deck.CardStuns[i].Visible = h >= 0 && c.Skill.StunShown;
-        if (h < 0) return;
-        var s = c.Skill;
-        card.Ready = raid.isBattleStart && s.Interactable;
-        card.Bar.Value = s.Hp;
-        card.Cooldown.FillAmount = s.DeadShown ? 1f : raid.isBattleStart && raid.HeroSlots.isSkill[i] ? 1f - s.MaskFill : 0f;
-    }
-
-    private static float Share(Battle.SkillGauge g) => g.Max > 0 ? g.Value / g.Max : 0;
-
-    protected override void DrawSelf(SKCanvas canvas)
-    {
-        if (Shown) canvas.DrawRect(MainLayout.TabBar, shade.Solid(new SKColor(0x0c, 0x05, 0x03, 200)));
     }
 }

@@ -25,10 +25,20 @@ internal static class FlagArt
 
     private const string Cloth = "M18 14C42 6 66 22 92 12Q106 7 122 12L106 48L122 86Q106 80 92 86C66 96 42 78 18 88Z";
 
-    public static string Svg(int picture, GlyphPaths glyphs)
+    /// <summary>The banner; mirrored, it flies to the left of its pole while its character still reads.</summary>
+    public static string Svg(int picture, GlyphPaths glyphs, bool mirrored = false)
     {
         var b = Banners[picture];
         var c = new SvgCanvas();
+        c.Group(mirrored ? "translate(128 0) scale(-1 1)" : "translate(0 0)", g => Draw(g, b));
+        // The character sits in the cloth's middle either way, so it is drawn outside the mirror.
+        var text = glyphs.Centred(b.Character, true, 42, 64, 49);
+        c.Path(text, "#ffffff", P.Ink, 5, " paint-order=\"stroke\"");
+        return c.ToString();
+    }
+
+    private static void Draw(SvgCanvas c, Banner b)
+    {
         // Pole and finial.
         c.Rect(PoleX - 4, 8, 8, 120, 3, c.Linear(P.Wood, P.WoodDeep, 0, 0, 1, 0), P.Ink, 3);
         c.Rect(PoleX - 5.5, 92, 11, 6, 2, P.Gold, P.Ink, 2);
@@ -43,11 +53,8 @@ internal static class FlagArt
         c.Path("M18 14C42 6 66 22 92 12Q106 7 122 12", "none", b.Trim, 5);
         c.Path("M18 88C42 78 66 96 92 86Q106 80 122 86", "none", b.Trim, 5);
         c.Path(Cloth, "none", P.Ink, 3.6);
-        var text = glyphs.Centred(b.Character, true, 42, 64, 49);
-        c.Path(text, "#ffffff", P.Ink, 5, " paint-order=\"stroke\"");
         // Tie cords at the pole.
         foreach (var y in new[] { 20.0, 50.0, 80.0 })
             c.Rect(PoleX - 5, y, 10, 4, 2, b.Trim, P.Ink, 1.6);
-        return c.ToString();
     }
 }

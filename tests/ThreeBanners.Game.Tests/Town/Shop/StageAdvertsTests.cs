@@ -4,7 +4,7 @@ using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Town;
 
-namespace ThreeBanners.Game.Tests.Battle.Presentation;
+namespace ThreeBanners.Game.Tests.Town.Shop;
 
 public class StageAdvertsTests
 {

@@ -1,0 +1,96 @@
+using SkiaSharp;
+using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Look;
+using ThreeBanners.Game.Look.MainScreen;
+
+namespace ThreeBanners.Game.Battle;
+
+/// <summary>
+/// What the stage battle marks over its deck: a stunned hero's or enemy's slot, a fallen enemy's plate
+/// darkening until it revives, and the short lines that say why a skill did not fire.
+/// </summary>
+public sealed class StageMarksView : Control
+{
+    public const string BlockText = "전법이 봉인되었습니다!";
+    public const string StunText = "기절 상태입니다!";
+    public const string StunMark = "기절";
+
+    private readonly Label[] heroStuns = new Label[BattleManager.Slots], enemyStuns = new Label[BattleManager.Slots];
+    private readonly ImageBox[] enemyDead = new ImageBox[BattleManager.Slots];
+
+    public StageMarksView(BattleDeckView deck) : base("StageMarks")
+    {
+        Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.Height);
+        for (int i = 0; i < BattleManager.Slots; i++)
+        {
+            var plate = deck.Enemies.Plates[i];
+            var face = plate.Face.CanvasBounds;
+            // Fills back, like a clock hand, as the fallen enemy's revival nears.
+            enemyDead[i] = Add(new ImageBox("StageEnemyDead" + i)
+            {
+                Bounds = face,
+                CornerRadius = plate.Face.CornerRadius,
+                Color = new SKColor(0x10, 0x08, 0x05, 190),
+                FillMethod = FillMethod.Radial,
+                FillAmount = 0,
+                HitTestVisible = false,
+            });
+            heroStuns[i] = Add(Mark("StageHeroStun" + i, deck.Heroes.Cards[i].CanvasBounds, 56));
+            enemyStuns[i] = Add(Mark("StageEnemyStun" + i, plate.CanvasBounds, 6));
+        }
+        Block = Add(Banner("StageBlockText", BlockText, 300));
+        Stun = Add(Banner("StageStunText", StunText, 360));
+        HitTestVisible = false;
+    }
+
+    public Label Block { get; }
+
+    public Label Stun { get; }
+
+    public IReadOnlyList<Label> HeroStuns => heroStuns;
+
+    public IReadOnlyList<Label> EnemyStuns => enemyStuns;
+
+    public IReadOnlyList<ImageBox> EnemyDead => enemyDead;
+
+    private static Label Banner(string name, string text, float top) => new(name, text)
+    {
+        Font = FontRole.SansBold,
+        FontSize = 30,
+        Color = ThemeColors.GoldLight,
+        OutlineWidth = 3,
+        OutlineColor = new SKColor(0x3a, 0x0c, 0x06),
+        Bounds = SKRect.Create(60, top, 600, 50),
+        Visible = false,
+        HitTestVisible = false,
+    };
+
+    // Across a card's face or a plate's top, clear of the badges.
+    private static Label Mark(string name, SKRect over, float down) => new(name, StunMark)
+    {
+        Font = FontRole.SansBold,
+        FontSize = 20,
+        Color = ThemeColors.GoldLight,
+        OutlineWidth = 2.5f,
+        OutlineColor = new SKColor(0x3a, 0x0c, 0x06),
+        Bounds = SKRect.Create(over.Left, over.Top + down, over.Width, 30),
+        Visible = false,
+        HitTestVisible = false,
+    };
+
+    /// <summary>Copies the board; nothing shows while no stage battle runs.</summary>
+    public void Show(StageBoard b, bool running, IReadOnlyList<EnemyPlateBoard> plates)
+    {
+        Block.Visible = running && b.BlockShown;
+        Stun.Visible = running && b.StunShown;
+        for (int i = 0; i < BattleManager.Slots; i++)
+        {
+            heroStuns[i].Visible = running && b.Heroes[i].StunShown;
+            enemyStuns[i].Visible = running && plates[i].Shown && b.Enemies[i].StunShown;
+            var e = b.Enemies[i];
+            bool dead = running && plates[i].Shown && e.DeadShown;
+            enemyDead[i].Visible = dead;
+            enemyDead[i].FillAmount = dead ? 1f - e.DeadMaskFill * 0.999f : 0f;
+        }
+    }
+}
