@@ -82,6 +82,7 @@ public abstract partial class DatabaseClient
             if (frames.Count == 0 && openFrame.Count == 0) allStored.TrySetResult();
         }
         Flush();
+        Answered(batch.Count);
         return true;
     }
 

@@ -21,10 +21,10 @@ public abstract partial class DatabaseClient
             Post(() => done(new ReadResult(ReplyStatus.Invalid, new DataSnapshot(path, null), error)));
             return;
         }
-        _ = ReadAsync(new LocalTarget(p, null, ListenTarget.KeyOf(p)), done);
+        Track(ReadAsync(new LocalTarget(p, null, ListenTarget.KeyOf(p)), done));
     }
 
-    public void Get(ChildQuery query, Action<ReadResult> done) => _ = ReadAsync(new LocalTarget(query.Path, query, query.Key), done);
+    public void Get(ChildQuery query, Action<ReadResult> done) => Track(ReadAsync(new LocalTarget(query.Path, query, query.Key), done));
 
     private async Task ReadAsync(LocalTarget target, Action<ReadResult> done)
     {
@@ -80,12 +80,16 @@ public abstract partial class DatabaseClient
         lock (gate)
         {
             subscribe = !listened.TryGetValue(target.Key, out var key);
-            if (subscribe) listened[target.Key] = key = new ListenedKey(target);
+            if (subscribe)
+            {
+                listened[target.Key] = key = new ListenedKey(target);
+                newListens++;
+            }
             key!.Listeners.Add(listener);
             if (key.HasStored) Deliver(key, Local(key), [listener]);
         }
         Flush();
-        if (subscribe) _ = SubscribeAsync(target);
+        if (subscribe) Track(SubscribeAsync(target));
         return new Unlisten(this, target.Key, listener);
     }
 
@@ -144,7 +148,7 @@ public abstract partial class DatabaseClient
     {
         List<LocalTarget> targets;
         lock (gate) targets = [.. listened.Values.Select(k => k.Target)];
-        foreach (var target in targets) _ = SubscribeAsync(target);
+        foreach (var target in targets) Track(SubscribeAsync(target));
         framesReady.Release();
     }
 

@@ -137,6 +137,7 @@ public abstract partial class DatabaseClient
             return;
         }
         frames.Add(frame);
+        unanswered++;
         framesReady.Release();
     }
 

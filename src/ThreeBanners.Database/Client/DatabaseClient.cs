@@ -70,11 +70,23 @@ public abstract partial class DatabaseClient : IDatabaseClient
             if (deferred.Count == 0) return;
             ready = [.. deferred];
             deferred.Clear();
+            handingOver++;
         }
-        foreach (var callback in ready) dispatch(callback);
+        try
+        {
+            foreach (var callback in ready) dispatch(callback);
+        }
+        finally
+        {
+            lock (gate)
+            {
+                handingOver--;
+                SignalQuiet();
+            }
+        }
     }
 
-    public void SignIn(Action<SignInResult> done) => _ = SignInAsync(done);
+    public void SignIn(Action<SignInResult> done) => Track(SignInAsync(done));
 
     private async Task SignInAsync(Action<SignInResult> done)
     {
@@ -102,7 +114,7 @@ public abstract partial class DatabaseClient : IDatabaseClient
         Post(() => done(result));
     }
 
-    public void ClaimName(string name, Action<NameResult> done) => _ = ClaimNameAsync(name, done);
+    public void ClaimName(string name, Action<NameResult> done) => Track(ClaimNameAsync(name, done));
 
     private async Task ClaimNameAsync(string name, Action<NameResult> done)
     {
@@ -119,7 +131,7 @@ public abstract partial class DatabaseClient : IDatabaseClient
         Post(() => done(result));
     }
 
-    public void AppendChat(string text, Action<ChatResult> done) => _ = AppendChatAsync(text, done);
+    public void AppendChat(string text, Action<ChatResult> done) => Track(AppendChatAsync(text, done));
 
     private async Task AppendChatAsync(string text, Action<ChatResult> done)
     {

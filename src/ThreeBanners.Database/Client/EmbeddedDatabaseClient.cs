@@ -12,10 +12,18 @@ public sealed class EmbeddedDatabaseClient : DatabaseClient
 {
     private readonly DatabaseCore core;
     private readonly bool ownsCore;
+    private readonly EmbeddedTransport transport;
 
     private EmbeddedDatabaseClient(DatabaseCore core, bool ownsCore, ICredentialStore credentials, Action<Action> dispatcher, ClientOptions? options)
-        : base(new EmbeddedTransport(core), credentials, dispatcher, options)
+        : this(new EmbeddedTransport(core), core, ownsCore, credentials, dispatcher, options)
     {
+    }
+
+    private EmbeddedDatabaseClient(EmbeddedTransport transport, DatabaseCore core, bool ownsCore, ICredentialStore credentials,
+        Action<Action> dispatcher, ClientOptions? options)
+        : base(transport, credentials, dispatcher, options)
+    {
+        this.transport = transport;
         this.core = core;
         this.ownsCore = ownsCore;
     }
@@ -31,7 +39,8 @@ public sealed class EmbeddedDatabaseClient : DatabaseClient
             FollowVersion = applicationVersion,
             Time = time ?? TimeProvider.System,
         });
-        return new EmbeddedDatabaseClient(core, ownsCore: true, profile.Credentials, dispatcher, options);
+        // The server time it reports runs on the database's own clock, simulated or not.
+        return new EmbeddedDatabaseClient(core, ownsCore: true, profile.Credentials, dispatcher, options ?? new ClientOptions { Clock = core.Time });
     }
 
     /// <summary>A client of a database that something else has opened and will close (tests, tools).</summary>
@@ -42,6 +51,31 @@ public sealed class EmbeddedDatabaseClient : DatabaseClient
     public OperatorCommands Operator => core.Operator;
 
     public DatabaseCore Core => core;
+
+    private static readonly Task<bool> AlreadyAnswered = Task.FromResult(true);
+
+    /// <summary>
+    /// Done, true, once every answer to what was asked so far is with the dispatcher: reads, writes, sign-in,
+    /// the first value of each new listener and a settlement the database began by itself. False when that
+    /// took longer than <paramref name="timeout"/> of real time. A game on a simulated clock waits for this
+    /// after each frame, so that each answer arrives on the same frame in every run; the window's game never does.
+    /// </summary>
+    public Task<bool> WhenAnsweredAsync(TimeSpan timeout) =>
+        AnsweredNow && core.LastScheduledSettlement.IsCompleted ? AlreadyAnswered : AnsweredAsync(timeout);
+
+    private async Task<bool> AnsweredAsync(TimeSpan timeout)
+    {
+        try
+        {
+            // The settlement reports its own failures and never throws.
+            await core.LastScheduledSettlement.WaitAsync(timeout).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+        return await WhenAnsweredAsync(timeout, transport.SentBeforeAsync).ConfigureAwait(false);
+    }
 
     private protected override ValueTask DisposeOwnedAsync()
     {

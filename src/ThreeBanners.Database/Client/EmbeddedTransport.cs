@@ -50,6 +50,32 @@ internal sealed class EmbeddedTransport(DatabaseCore core) : IDatabaseTransport,
 
     public void Deliver(string key, string? json, long version) => Value?.Invoke(key, json, version);
 
+    private static readonly ReadRequest ProbeRequest = new("Version/probe", null, null);
+
+    /// <summary>
+    /// Done once the database has sent every value it owed this transport before the call: its publisher
+    /// sends in order, so a probe listener's first value comes after all of them.
+    /// </summary>
+    public Task SentBeforeAsync()
+    {
+        var probe = new Probe(core);
+        var reply = core.Subscribe(Caller.Operator, ProbeRequest, probe);
+        return reply.Status == ReplyStatus.Ok ? probe.Sent : Task.CompletedTask;
+    }
+
+    private sealed class Probe(DatabaseCore core) : ISubscriber
+    {
+        private readonly TaskCompletionSource sent = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task Sent => sent.Task;
+
+        public void Deliver(string key, string? json, long version)
+        {
+            sent.TrySetResult();
+            core.Drop(this);
+        }
+    }
+
     public ValueTask DisposeAsync()
     {
         core.Drop(this);

@@ -50,7 +50,7 @@ public static class StoryGallery
             Modes = new StoryModes(Stage, Settings, new RomanceSounds(NoStageServices.Instance, null), new NoRomanceSaves(), Notice, Looks);
             Frame = new MainFrameView();
             var field = new RomanceFieldView(World, Frame.Field.Camera, scenery, null, 1f);
-            Layer = new StoryLayer(Modes, Sprites, field);
+            Layer = new StoryLayer(Modes, Sprites, field, Frame);
             Root = ShowcaseField.FramedRoot("StoryScreen", Frame);
             Root.Add(Layer);
             Root.Add(Notice);

@@ -22,7 +22,7 @@ public static class StoryScreens
         var sprites = services.Battle.Sprites;
         var scenery = new SceneryLibrary(sprites.Figures.Svg, host.Fonts);
         var field = new RomanceFieldView(stage.World, services.Frame.Field.Camera, scenery, host.FloatingTexts, host.DeviceScale);
-        services.Ui.Add(new StoryLayer(modes, sprites, field));
+        services.Ui.Add(new StoryLayer(modes, sprites, field, services.Frame));
         services.Battle.Story.Dialogue = modes.Story;
         services.Frame.Tabs.TabSelected += tab =>
         {

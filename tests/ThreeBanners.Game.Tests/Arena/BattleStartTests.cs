@@ -105,6 +105,23 @@ public class BattleStartTests
     }
 
     [Fact]
+    public void A_start_whose_read_returns_after_the_player_left_opens_nothing_and_gives_back()
+    {
+        var f = Drawn(0);
+        f.Data.SetPvpNumber(0);
+        f.Data.SetSpecial(25);
+        f.Manager.ButtonStartPvp(0);
+        f.Store.HoldReads = true;
+        f.Manager.ButtonForcePvp();
+        // Another tab while the opponent is read: there the player may start the romance.
+        f.Manager.Hide();
+        f.Store.Release();
+        Assert.Empty(f.Battles.Started);
+        Assert.Equal(25, f.Data.GetSpecial());
+        Assert.False(f.Manager.Army.Loading);
+    }
+
+    [Fact]
     public void A_start_the_field_refuses_gives_the_play_back()
     {
         var f = Drawn(0);

@@ -77,6 +77,23 @@ public class WarScreenTests
         Assert.Equal(stageLayers, s.Renderer.BackLayers.Concat(s.Renderer.FrontLayers));
     }
 
+    [Fact]
+    public void A_refused_skill_press_says_so_in_the_words_of_every_other_battle()
+    {
+        var s = new WarShowcase(NewHost());
+        var root = Mount(s.Root);
+        s.War.Map.ButtonOpenWar();
+        s.War.Map.ButtonSelectWar(3);
+        s.War.Map.ButtonStartWar();
+        s.War.Attack.ButtonWarStart();
+        s.War.Attack.SetSkillBlock(Game.Units.BattleCamp.Hero, true);
+        s.War.Attack.ButtonHeroSkill(0, 0);
+        root.Update(1f / 30);
+        var notice = s.Screens.AttackScreen.Notice;
+        Assert.True(notice.IsVisibleInTree);
+        Assert.Equal("전법이 봉인되었습니다!", notice.Text);
+    }
+
     private static void Save(SKSurface surface, string name)
     {
         using var image = surface.Snapshot();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using ThreeBanners.Database.Client;
 using ThreeBanners.Engine.Audio;
 using ThreeBanners.Engine.Core;
 using ThreeBanners.Engine.Drawing;
@@ -12,7 +13,8 @@ namespace ThreeBanners.Playtest.Headless;
 
 /// <summary>
 /// The real game without a window: real scenes and hit tests, on a simulated clock that starts at 09:00
-/// Korean time, driven in frames of 1/60 s as fast as the machine allows.
+/// Korean time, driven in frames of 1/60 s as fast as the machine allows. On the game's own database a run
+/// repeats exactly: each frame waits until the database has answered what it was asked.
 /// </summary>
 public sealed class HeadlessGame : IDisposable
 {
@@ -65,6 +67,8 @@ public sealed class HeadlessGame : IDisposable
         settings = new FileSettings(Path.Combine(DataFolder, "settings.json"));
         Platform = new HeadlessPlatform(settings);
         Host = new GameHost(Platform, Fonts, new Mixer(), Clock, Seed);
+        // Loading slices are measured in real milliseconds; whole loads keep the frame count the same each run.
+        Host.Scenes.SliceMilliseconds = double.PositiveInfinity;
         // No network time: the attendance takes the database's clock, which follows the simulated one.
         GameBoot.Start(Host, new GameOptions { DataFolder = DataFolder, ServerUrl = ServerUrl, Seed = Seed, StartScene = StartScene, TimeServer = "" });
     }
@@ -89,6 +93,27 @@ public sealed class HeadlessGame : IDisposable
         // Stand in for the audio device, so the mixer's queue drains as it would.
         host.Mixer.Mix(audioScratch);
         settings?.Save();
+        AwaitAnswers();
+    }
+
+    /// <summary>Real time a frame may wait for the game's own database before the run stops.</summary>
+    public static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(30);
+
+    /// <summary>The client of the game's own database, once the main screen has opened it.</summary>
+    private EmbeddedDatabaseClient? EmbeddedClient =>
+        Host?.Scenes.Active is MainFrameScene { Session.Client: EmbeddedDatabaseClient client } ? client : null;
+
+    /// <summary>
+    /// The game's own database answers on the machine's clock while these frames run as fast as they can:
+    /// wait until it has answered everything asked so far, so each answer lands on the same frame in every
+    /// run. A server is not waited for: other players' changes reach it whenever they come.
+    /// </summary>
+    private void AwaitAnswers()
+    {
+        if (EmbeddedClient is not { } client) return;
+        var answered = client.WhenAnsweredAsync(AnswerLimit);
+        if (!answered.Wait(AnswerLimit + AnswerLimit) || !answered.Result)
+            throw new TimeoutException($"the game's database did not answer within {AnswerLimit.TotalSeconds:0} s of real time");
     }
 
     public void Run(float seconds)
@@ -103,14 +128,24 @@ public sealed class HeadlessGame : IDisposable
     public void Quit()
     {
         var host = Host ?? throw new InvalidOperationException("The game is not running.");
+        bool embedded = EmbeddedClient is not null;
         var done = host.Quit();
-        // The quit needs frames to deliver the database's completions, which come on the machine's clock:
-        // give it up to ten real seconds, however fast the frames run.
-        var deadline = Stopwatch.StartNew();
-        while (!done.IsCompleted && deadline.Elapsed < QuitTimeout)
+        if (embedded)
         {
+            // One frame, then the close on the real clock: the same frames, and so the same game time, each run.
             Frame();
-            if (!done.IsCompleted) Thread.Sleep(1);
+            Task.WaitAny([done], QuitTimeout);
+        }
+        else
+        {
+            // A server's completions come on the machine's clock: give it up to ten real seconds, however
+            // fast the frames run.
+            var deadline = Stopwatch.StartNew();
+            while (!done.IsCompleted && deadline.Elapsed < QuitTimeout)
+            {
+                Frame();
+                if (!done.IsCompleted) Thread.Sleep(1);
+            }
         }
         if (done.IsFaulted) throw done.Exception!.GetBaseException();
         settings?.Flush(TimeSpan.FromSeconds(5));

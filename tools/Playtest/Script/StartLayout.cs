@@ -32,6 +32,7 @@ public static class StartLayout
             var r = start.CanvasBounds;
             game.Tap(new SKPoint(r.MidX, r.MidY));
             var field = RunUntil(game, () => game.Ui.FindByName(StartGateView.NameFieldName) is { IsVisibleInTree: true } f ? f : null);
+            game.Run(EntranceSeconds); // the name window fades in too: probe it as it stays
             using var naming = game.Snapshot();
             Print(output, field, Probe.Find(naming, title, field.CanvasBounds));
             var confirm = game.Ui.FindByName(StartGateView.ConfirmName) ?? throw new ScriptFailure("the name step has no confirm button");

@@ -41,6 +41,11 @@ public sealed class FieldWatch
     /// <summary>Stage battles finished since the soak began, over every game it launched.</summary>
     public int BattlesFinished { get; private set; }
 
+    /// <summary>Live objects at the latest stage battle start, and the most at any, over every game.</summary>
+    public int LastLiveObjects { get; private set; }
+
+    public int MostLiveObjects { get; private set; }
+
     /// <summary>Every battle seen running, by its manager's name.</summary>
     public SortedSet<string> BattlesSeen { get; } = new(StringComparer.Ordinal);
 
@@ -72,6 +77,8 @@ public sealed class FieldWatch
         if (stage.BattlesStarted != startedSeen)
         {
             startedSeen = stage.BattlesStarted;
+            LastLiveObjects = world.ObjectCount;
+            MostLiveObjects = Math.Max(MostLiveObjects, LastLiveObjects);
             census.Enqueue(Census(world));
             if (census.Count > ObjectTrend.Window) census.Dequeue();
             if (trend.Add(world.ObjectCount) is { } leak) throw new SoakFailure(leak + "; grown: " + Growth(census.Peek(), Census(world)));

@@ -13,9 +13,10 @@ public static class SoakCommand
         var server = new Option<string?>("--server") { Description = "Play against a database server at this address." };
         var serverData = new Option<string?>("--server-data") { Description = "The server's data folder, for the record check and the settlement." };
         var script = new Option<string?>("--script") { Description = "Where the script that shows a failure again is written." };
+        var log = new Option<string?>("--log") { Description = "Where every line played is written, whether the run passes or fails." };
         var soak = new Command("soak", "Taps whatever can be tapped for game hours; exit code 1 at the first check that fails.")
         {
-            hours, seed, server, serverData, script,
+            hours, seed, server, serverData, script, log,
         };
         soak.SetAction(r =>
         {
@@ -28,7 +29,9 @@ public static class SoakCommand
             ulong s = r.GetValue(seed);
             var path = r.GetValue(script) ?? Path.Combine(Path.GetTempPath(), string.Create(CultureInfo.InvariantCulture, $"soak-seed-{s}.play"));
             using var run = new SoakRun(Console.Out, s, h, path, r.GetValue(server), r.GetValue(serverData));
-            return run.Run();
+            int result = run.Run();
+            if (r.GetValue(log) is { } logPath) run.Log.Write(logPath, s, result == 0 ? "passed" : "failed");
+            return result;
         });
         return soak;
     }

@@ -59,6 +59,9 @@ public sealed partial class SoakRun : IDisposable
 
     private HeadlessGame Game => runner.Game;
 
+    /// <summary>Every line played so far; two runs with one seed play the same lines.</summary>
+    public ReplayLog Log => log;
+
     private double GameHours => (Game.Clock.GetUtcNow() - HeadlessGame.StartTime).TotalHours;
 
     /// <summary>Plays until the game hours are up; 0 when every check held, 1 with the script written otherwise.</summary>
@@ -94,7 +97,8 @@ public sealed partial class SoakRun : IDisposable
     private string Figures() => string.Create(CultureInfo.InvariantCulture,
         $"game hours {GameHours:0.00}, real minutes {real.Elapsed.TotalMinutes:0.0}, screens seen {screens.Count}, " +
         $"controls tapped {weights.DistinctTapped}, taps {taps}, battles finished {field.BattlesFinished}, restarts {restarts}, " +
-        $"settlements {settlements}, server kills {serverKills}, records checked {recordChecks}, quits that closed before storing all {unstoredAtQuit}, battles seen: {string.Join(' ', field.BattlesSeen)}");
+        $"settlements {settlements}, server kills {serverKills}, records checked {recordChecks}, quits that closed before storing all {unstoredAtQuit}, " +
+        $"live objects at stage battle starts {field.LastLiveObjects} (most {field.MostLiveObjects}), battles seen: {string.Join(' ', field.BattlesSeen)}");
 
     /// <summary>Runs one script line and keeps it for the script.</summary>
     private void Do(string line)

@@ -126,6 +126,13 @@ public sealed partial class PvpManager
     // The field may have changed while the read was out: the lock and the line-ups are tested again.
     private void HandOver(LobbySide side, OpponentTeam team)
     {
+        // The player went to another screen while the read was out, and may have started another mode's
+        // battle there: the arena opens nothing behind their back.
+        if (Away)
+        {
+            GiveBack(side, notice: null);
+            return;
+        }
         if (s.StageSettling())
         {
             GiveBack(side, ArenaNotices.StageSettling);
@@ -168,7 +175,7 @@ public sealed partial class PvpManager
     }
 
     /// <summary>A start that could not reach its battle returns what it took.</summary>
-    private void GiveBack(LobbySide side, int notice)
+    private void GiveBack(LobbySide side, int? notice)
     {
         if (side.StartUsedPlay) SetPlays(side.Mode, PlaysOf(side.Mode) + 1);
         if (side.StartPaidSpecial > 0) Pay(-side.StartPaidSpecial);
@@ -176,7 +183,7 @@ public sealed partial class PvpManager
         side.StartPaidSpecial = 0;
         side.Loading = false;
         side.StartLoading = false;
-        ShowNotice(notice);
+        if (notice is { } n) ShowNotice(n);
         Redraw();
     }
 }

@@ -12,7 +12,7 @@ namespace ThreeBanners.Game.Scenes;
 /// name reward. Each follows the game start's own timer; the two notes let every tap through.
 /// The notes belong to the stage battle: they share one spot in its sky, clear of the tutorial card and
 /// the side buttons, show one at a time (the first help before the invitation), and rest while a war
-/// borrows the field, the stage's result is up or a pop-up is open.
+/// borrows the field, the stage's result or a stage scene is up, or a pop-up is open.
 /// </summary>
 public sealed class StartPanelsView : Control
 {
@@ -44,13 +44,13 @@ public sealed class StartPanelsView : Control
 
     /// <summary>The stage battle holds the field and nothing of its own lies over the notes' spot.</summary>
     public bool FieldClear => Parent is not MainFrameView frame
-        || (frame.Deck.Visible && !frame.Confirm.IsOpen && !frame.Reward.IsOpen && !ResultUp(frame));
+        || (frame.Deck.Visible && !frame.Confirm.IsOpen && !frame.Reward.IsOpen && !StagePanelUp(frame));
 
-    private static bool ResultUp(MainFrameView frame)
+    private static bool StagePanelUp(MainFrameView frame)
     {
         var children = frame.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i] is Battle.StageResultView { Visible: true }) return true;
+            if (children[i] is Battle.StageResultView { Visible: true } or Story.DialoguePanelView { Visible: true }) return true;
         return false;
     }
 

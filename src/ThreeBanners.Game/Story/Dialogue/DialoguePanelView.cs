@@ -75,11 +75,14 @@ public sealed class DialoguePanelView : Control
 
     public Button RomanceNext { get; }
 
+    /// <summary>The one player whose scenes this panel shows; none shows both.</summary>
+    public DialogueKind? Shows { get; init; }
+
     /// <summary>Copies the board onto the controls; the layer calls it every frame, shown or not.</summary>
     public void Refresh()
     {
-        Visible = board.Shown;
-        if (!board.Shown) return;
+        Visible = board.Shown && (Shows is not { } only || board.NextButton == only);
+        if (!Visible) return;
         Speaker.Text = board.Name;
         Line.Text = board.Text;
         StageNext.Visible = board.NextButton == DialogueKind.Stage;

@@ -10,20 +10,28 @@ namespace ThreeBanners.Game.Story;
 /// The story's screens over the main frame, bottom to top: the romance battle, the dialogue panel, the
 /// romance result, the chapter list and the chapter info. While the romance battle, its result or its win
 /// notice is up, nothing beneath takes a tap, the tab bar included.
+/// Given the main frame, the stage's scenes go on a panel of their own in it: a scene belongs to the
+/// stage field, so every other screen lies over it.
 /// </summary>
 public sealed class StoryLayer : Control
 {
     private readonly StoryModes modes;
 
-    public StoryLayer(StoryModes modes, SpriteManager sprites, RomanceFieldView field) : base("StoryLayer")
+    public StoryLayer(StoryModes modes, SpriteManager sprites, RomanceFieldView field, MainFrameView? frame = null) : base("StoryLayer")
     {
         this.modes = modes;
         Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.Height);
         HitTestVisible = false;
         Battle = Add(new YanBattleView(modes.Battle, modes.Stage.Buffs, sprites, field));
-        Dialogue = Add(new DialoguePanelView(modes.Panel, s => Face(sprites, s)));
-        Dialogue.StageNext.Click += _ => modes.Story.ButtonNextStory();
-        Dialogue.RomanceNext.Click += _ => modes.YanStory.ButtonNextStory();
+        Dialogue = Add(new DialoguePanelView(modes.Panel, s => Face(sprites, s)) { Shows = frame is null ? null : DialogueKind.Romance });
+        Connect(Dialogue);
+        if (frame is not null)
+        {
+            StageDialogue = frame.Add(new DialoguePanelView(modes.Panel, s => Face(sprites, s)) { Shows = DialogueKind.Stage });
+            Connect(StageDialogue);
+            // The frame's pop-ups stay over the scene.
+            foreach (var popup in (ReadOnlySpan<Control>)[frame.Numbers, frame.Confirm, frame.Reward, frame.Notice]) popup.BringToFront();
+        }
         Result = Add(new YanResultView(modes.Battle, sprites));
         Menu = Add(new YanMenuView(modes.Menu));
         Info = Add(new YanInfoView(modes.Menu, sprites));
@@ -35,7 +43,17 @@ public sealed class StoryLayer : Control
 
     public YanBattleView Battle { get; }
 
+    /// <summary>The romance's scenes, and the stage's too where there is no frame to hold them.</summary>
     public DialoguePanelView Dialogue { get; }
+
+    /// <summary>The stage's scenes, in the frame over the stage field; none without a frame.</summary>
+    public DialoguePanelView? StageDialogue { get; }
+
+    private void Connect(DialoguePanelView panel)
+    {
+        panel.StageNext.Click += _ => modes.Story.ButtonNextStory();
+        panel.RomanceNext.Click += _ => modes.YanStory.ButtonNextStory();
+    }
 
     public YanResultView Result { get; }
 
@@ -56,6 +74,7 @@ public sealed class StoryLayer : Control
         IsModal = modes.Battle.Board.BlocksBeneath;
         Battle.Refresh();
         Dialogue.Refresh();
+        StageDialogue?.Refresh();
         Result.Refresh();
         Menu.Refresh();
         Info.Refresh();

@@ -12,7 +12,7 @@ public sealed partial class HeroInfoManager
     {
         curHeroIndex = hIndex;
         var heroes = game.Heroes;
-        UpgradeState? upgrade = Core.Items.IsOwned(hIndex) ? Core.DrawUpgrade(hIndex) : null;
+        UpgradeState? upgrade = Core.Items.IsOwned(hIndex) ? Core.DrawUpgrade(hIndex, maxClassShowsMax: true) : null;
         Battle = new HeroBattleInfo(hIndex, game.HeroTexts.GetSkillName(hIndex), game.HeroTexts.GetSkillInfo(hIndex),
             heroes.heroSkillPoint[hIndex], SetBattleWeaponInfo(hIndex), upgrade);
         if (isOpen) equip.SetWeaponEquipInfo();

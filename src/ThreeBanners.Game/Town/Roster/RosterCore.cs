@@ -84,13 +84,13 @@ public sealed class RosterCore
         ApplyStoredOrder();
     }
 
-    /// <summary>The upgrade panel of an owned item; remembers its level-up cost. The top class shows no count to reach.</summary>
-    public UpgradeState DrawUpgrade(int i)
+    /// <summary>The upgrade panel of an owned item; remembers its level-up cost.</summary>
+    public UpgradeState DrawUpgrade(int i, bool maxClassShowsMax)
     {
         int level = Items.Level(i), classLevel = Items.ClassLevel(i), pieces = Items.Pieces(i), need = Items.PiecesNeeded(i);
         lvUpGold = LevelRules.LevelUpCost(Items.Grade(i), level) ?? 0;
         bool atCap = LevelRules.IsAtCap(level, classLevel);
-        string pieceText = classLevel >= ClassPieces.MaxClass ? RosterTexts.Max : RosterTexts.Pieces(pieces, need);
+        string pieceText = maxClassShowsMax && classLevel >= ClassPieces.MaxClass ? RosterTexts.Max : RosterTexts.Pieces(pieces, need);
         return new UpgradeState(
             pieceText,
             atCap ? RosterTexts.Max : data.ChangeNumber(lvUpGold),

@@ -39,7 +39,7 @@ public sealed partial class WeaponInfoManager
             Core.DetailLevel(wIndex),
             StatRows(wIndex),
             panel,
-            panel == TreasureDetailPanel.Manage ? Core.DrawUpgrade(wIndex) : null,
+            panel == TreasureDetailPanel.Manage ? Core.DrawUpgrade(wIndex, maxClassShowsMax: false) : null,
             wearer);
         DetailDrawn?.Invoke();
     }

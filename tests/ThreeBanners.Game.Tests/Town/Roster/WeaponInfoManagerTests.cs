@@ -61,7 +61,7 @@ public class WeaponInfoManagerTests
         Assert.Equal("금화가 부족합니다.", f.ShownNotice);
 
         f.WeaponInfo.ButtonShowWeaponInfo(53);
-        Assert.Equal(("최대", false), (f.WeaponInfo.Detail!.Upgrade!.PieceText, f.WeaponInfo.Detail.Upgrade.CanClassUp));
+        Assert.Equal(("14 / 10", false), (f.WeaponInfo.Detail!.Upgrade!.PieceText, f.WeaponInfo.Detail.Upgrade.CanClassUp));
         f.WeaponInfo.ButtonWeaponClassUp(53);
         Assert.Equal("최대 승급입니다.", f.ShownNotice);
 
