@@ -48,8 +48,18 @@ public class TabBar : Control
         for (int i = 0; i < tabs.Count; i++) tabs[i].Selected = i == index;
     }
 
+    private readonly List<Func<bool>> refusals = new();
+
+    /// <summary>
+    /// While the condition holds, a tap on a tab chooses nothing: a battle that holds the field is left only
+    /// by its own end, whatever lies over the tab bar at the time.
+    /// </summary>
+    public void RefuseWhile(Func<bool> condition) => refusals.Add(condition);
+
     private void Select(int index)
     {
+        foreach (var refused in refusals)
+            if (refused()) return;
         SetSelected(index);
         TabSelected?.Invoke(index);
     }

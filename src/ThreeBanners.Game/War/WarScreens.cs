@@ -35,6 +35,7 @@ public static class WarScreens
         });
         var set = Build(war, services.Battle.Sprites, svg, services.Frame);
         services.Ui.Add(set.Layer);
+        services.Frame.Tabs.RefuseWhile(() => war.BattleOnField);
         services.Frame.Tabs.TabSelected += tab =>
         {
             if (war.BattleOnField) return;
