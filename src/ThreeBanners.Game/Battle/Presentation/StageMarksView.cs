@@ -11,9 +11,9 @@ namespace ThreeBanners.Game.Battle;
 /// </summary>
 public sealed class StageMarksView : Control
 {
-    public const string BlockText = "전법이 봉인되었습니다!";
-    public const string StunText = "기절 상태입니다!";
-    public const string StunMark = "기절";
+    public const string BlockText = BattleMarks.BlockText;
+    public const string StunText = BattleMarks.StunText;
+    public const string StunMark = BattleMarks.StunMark;
 
     private readonly Label[] heroStuns = new Label[BattleManager.Slots], enemyStuns = new Label[BattleManager.Slots];
     private readonly ImageBox[] enemyDead = new ImageBox[BattleManager.Slots];
@@ -35,11 +35,11 @@ public sealed class StageMarksView : Control
                 FillAmount = 0,
                 HitTestVisible = false,
             });
-            heroStuns[i] = Add(Mark("StageHeroStun" + i, deck.Heroes.Cards[i].CanvasBounds, 56));
-            enemyStuns[i] = Add(Mark("StageEnemyStun" + i, plate.CanvasBounds, 6));
+            heroStuns[i] = Add(BattleMarks.Mark("StageHeroStun" + i, deck.Heroes.Cards[i].CanvasBounds, 56));
+            enemyStuns[i] = Add(BattleMarks.Mark("StageEnemyStun" + i, plate.CanvasBounds, 6));
         }
-        Block = Add(Banner("StageBlockText", BlockText, 300));
-        Stun = Add(Banner("StageStunText", StunText, 360));
+        Block = Add(BattleMarks.Banner("StageBlockText", BlockText, 300));
+        Stun = Add(BattleMarks.Banner("StageStunText", StunText, 360));
         HitTestVisible = false;
     }
 
@@ -53,30 +53,7 @@ public sealed class StageMarksView : Control
 
     public IReadOnlyList<ImageBox> EnemyDead => enemyDead;
 
-    private static Label Banner(string name, string text, float top) => new(name, text)
-    {
-        Font = FontRole.SansBold,
-        FontSize = 30,
-        Color = ThemeColors.GoldLight,
-        OutlineWidth = 3,
-        OutlineColor = new SKColor(0x3a, 0x0c, 0x06),
-        Bounds = SKRect.Create(60, top, 600, 50),
-        Visible = false,
-        HitTestVisible = false,
-    };
 
-    // Across a card's face or a plate's top, clear of the badges.
-    private static Label Mark(string name, SKRect over, float down) => new(name, StunMark)
-    {
-        Font = FontRole.SansBold,
-        FontSize = 20,
-        Color = ThemeColors.GoldLight,
-        OutlineWidth = 2.5f,
-        OutlineColor = new SKColor(0x3a, 0x0c, 0x06),
-        Bounds = SKRect.Create(over.Left, over.Top + down, over.Width, 30),
-        Visible = false,
-        HitTestVisible = false,
-    };
 
     /// <summary>Copies the board; nothing shows while no stage battle runs.</summary>
     public void Show(StageBoard b, bool running, IReadOnlyList<EnemyPlateBoard> plates)

@@ -14,9 +14,9 @@ namespace ThreeBanners.Game.Story;
 public sealed class YanBattleView : Control
 {
     public const string BusyText = "삼국 연의 전투 중";
-    public const string BlockText = "전법이 봉인되었습니다!";
-    public const string StunText = "기절 상태입니다!";
-    public const string StunMark = "기절";
+    public const string BlockText = BattleMarks.BlockText;
+    public const string StunText = BattleMarks.StunText;
+    public const string StunMark = BattleMarks.StunMark;
 
     private readonly YanBattleManager battle;
     private readonly BuffManager buffs;
@@ -63,38 +63,15 @@ public sealed class YanBattleView : Control
         });
         for (int i = 0; i < YanBattleManager.Slots; i++)
         {
-            heroStuns[i] = Add(Mark("YanHeroStun" + i, Deck.Heroes.Cards[i].CanvasBounds, 56));
-            enemyStuns[i] = Add(Mark("YanEnemyStun" + i, Deck.Enemies.Plates[i].CanvasBounds, 6));
+            heroStuns[i] = Add(BattleMarks.Mark("YanHeroStun" + i, Deck.Heroes.Cards[i].CanvasBounds, 56));
+            enemyStuns[i] = Add(BattleMarks.Mark("YanEnemyStun" + i, Deck.Enemies.Plates[i].CanvasBounds, 6));
         }
-        Block = Add(Banner("YanBlockText", BlockText, 300));
-        Stun = Add(Banner("YanStunText", StunText, 360));
+        Block = Add(BattleMarks.Banner("YanBlockText", BlockText, 300));
+        Stun = Add(BattleMarks.Banner("YanStunText", StunText, 360));
         HitTestVisible = false;
     }
 
-    private static Label Banner(string name, string text, float top) => new(name, text)
-    {
-        Font = FontRole.SansBold,
-        FontSize = 30,
-        Color = ThemeColors.GoldLight,
-        OutlineWidth = 3,
-        OutlineColor = new SKColor(0x3a, 0x0c, 0x06),
-        Bounds = SKRect.Create(60, top, 600, 50),
-        Visible = false,
-        HitTestVisible = false,
-    };
 
-    // A stun mark across a card's face or a plate's top, clear of the badges.
-    private static Label Mark(string name, SKRect over, float down) => new(name, StunMark)
-    {
-        Font = FontRole.SansBold,
-        FontSize = 20,
-        Color = ThemeColors.GoldLight,
-        OutlineWidth = 2.5f,
-        OutlineColor = new SKColor(0x3a, 0x0c, 0x06),
-        Bounds = SKRect.Create(over.Left, over.Top + down, over.Width, 30),
-        Visible = false,
-        HitTestVisible = false,
-    };
 
     public RomanceFieldView Field { get; }
 
