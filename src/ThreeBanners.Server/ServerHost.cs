@@ -20,6 +20,8 @@ internal static class ServerHost
         if (!string.IsNullOrWhiteSpace(urls)) builder.WebHost.UseUrls(urls);
         else if (string.IsNullOrWhiteSpace(builder.Configuration["urls"]) && !builder.Configuration.GetSection("Kestrel:Endpoints").Exists())
             builder.WebHost.UseUrls(ServerSettings.DefaultUrl);
+        // Stopping closes every connection; a client that reconnects in that moment is not waited for long.
+        builder.Services.Configure<HostOptions>(o => o.ShutdownTimeout = TimeSpan.FromSeconds(3));
         builder.Services.AddSingleton(core);
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton<HubSessions>();

@@ -7,11 +7,10 @@ public abstract partial class DatabaseClient
     // Under the gate: requests and sealed frames whose answers have not reached the dispatcher yet,
     // hand-overs to the dispatcher under way, and listens begun since the last wait.
     private int unanswered;
-    private int handingOver;
     private int newListens;
     private TaskCompletionSource? quiet;
 
-    private bool IsQuiet => unanswered == 0 && handingOver == 0 && deferred.Count == 0;
+    private bool IsQuiet => unanswered == 0 && !handingOver && deferred.Count == 0;
 
     /// <summary>Counts a request until its task is over, which is after its answer went to the dispatcher.</summary>
     private void Track(Task request)

@@ -51,37 +51,58 @@ public abstract partial class DatabaseClient : IDatabaseClient
         Post(() => Problem?.Invoke(problem));
     }
 
-    // Callbacks made while the gate is held wait until it is let go, so none runs inside it.
+    // Callbacks wait in this queue and leave one thread at a time, so the dispatcher gets them in the
+    // order they were made: two threads handing over side by side could let an older value overtake a newer.
     private readonly List<Action> deferred = [];
+    private bool handingOver;
 
     /// <summary>Every callback leaves through the dispatcher.</summary>
     private void Post(Action callback)
     {
-        if (Monitor.IsEntered(gate)) deferred.Add(callback);
-        else dispatch(callback);
+        bool inside = Monitor.IsEntered(gate);
+        lock (gate) deferred.Add(callback);
+        if (!inside) Flush();
     }
 
-    /// <summary>Hands on the callbacks made under the gate, in the order they were made.</summary>
+    /// <summary>
+    /// Hands on the waiting callbacks in order. Called outside the gate; returns at once when another
+    /// thread (or this one, from inside a callback) is already handing over, as that one takes these too.
+    /// </summary>
     private void Flush()
     {
-        List<Action> ready;
         lock (gate)
         {
-            if (deferred.Count == 0) return;
-            ready = [.. deferred];
-            deferred.Clear();
-            handingOver++;
+            if (handingOver || deferred.Count == 0) return;
+            handingOver = true;
         }
-        try
+        while (true)
         {
-            foreach (var callback in ready) dispatch(callback);
-        }
-        finally
-        {
+            List<Action> ready;
             lock (gate)
             {
-                handingOver--;
-                SignalQuiet();
+                if (deferred.Count == 0)
+                {
+                    handingOver = false;
+                    SignalQuiet();
+                    return;
+                }
+                ready = [.. deferred];
+                deferred.Clear();
+            }
+            int sent = 0;
+            try
+            {
+                for (; sent < ready.Count; sent++) dispatch(ready[sent]);
+            }
+            catch
+            {
+                // A dispatcher that throws loses none of the others: they wait for the next hand-over.
+                lock (gate)
+                {
+                    deferred.InsertRange(0, ready.Skip(sent + 1));
+                    handingOver = false;
+                }
+                throw;
             }
         }
     }

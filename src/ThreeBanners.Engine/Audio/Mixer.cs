@@ -99,7 +99,7 @@ public sealed class Mixer
                 voice.Fade -= fadeStep;
                 if (voice.Fade <= 0) return false;
             }
-            float g = level * voice.Fade;
+            float g = level * voice.Fade * AudioClip.Step;
             int i = voice.Position * 2;
             output[f * 2] += src[i] * g;
             output[f * 2 + 1] += src[i + 1] * g;

@@ -224,6 +224,40 @@ public abstract class ClientContract<TForm> : IAsyncLifetime where TForm : Datab
     }
 
     [Fact]
+    public async Task Callbacks_reach_the_dispatcher_in_the_order_made_even_from_two_threads()
+    {
+        // The first thread is held inside its hand-over while a second thread changes the value again:
+        // the second value must not overtake what the first thread still has to hand on.
+        using var held = new ManualResetEventSlim();
+        using var secondDone = new ManualResetEventSlim();
+        int holdNext = 0;
+        var c = await Db.PlayerAsync("순욱", a =>
+        {
+            if (Interlocked.Exchange(ref holdNext, 0) == 1)
+            {
+                held.Set();
+                secondDone.Wait(Await.Limit);
+            }
+            a();
+        });
+        var path = Me(c, "user_info/10_player_info");
+        var first = new List<string?>();
+        var second = new List<string?>();
+        using var l1 = c.Listen(path, r => { lock (first) first.Add(r.Snapshot.Text); });
+        using var l2 = c.Listen(path, r => { lock (second) second.Add(r.Snapshot.Text); });
+        await Await.Until(() => { lock (second) return second.Count > 0; }, "the first values");
+
+        Volatile.Write(ref holdNext, 1);
+        var one = Task.Run(() => c.Set(path, "1"));
+        Assert.True(held.Wait(Await.Limit));
+        await Task.Run(() => c.Set(path, "2"));
+        secondDone.Set();
+        await one;
+        lock (first) Assert.Equal("2", first[^1]);
+        lock (second) Assert.Equal(["1", "2"], second.Skip(second.Count - 2));
+    }
+
+    [Fact]
     public async Task Closing_waits_for_pending_writes()
     {
         var device = new MemoryCredentialStore();

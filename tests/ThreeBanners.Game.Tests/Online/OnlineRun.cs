@@ -49,8 +49,11 @@ internal sealed class OnlineRun : IAsyncDisposable, IDisposable
 
     public DbManager Db => Session.Db;
 
+    // Other tests may keep the thread pool busy for seconds; a slow answer is not what these tests check.
+    private static readonly ClientOptions Patient = new() { RequestTimeout = TimeSpan.FromSeconds(60) };
+
     public static OnlineRun Embedded(string folder, MemorySettings settings) =>
-        new(folder, settings, post => EmbeddedDatabaseClient.Open(folder, Version, post));
+        new(folder, settings, post => EmbeddedDatabaseClient.Open(folder, Version, post, options: Patient));
 
     public EmbeddedDatabaseClient Embedded() => (EmbeddedDatabaseClient)Client;
 
@@ -59,7 +62,7 @@ internal sealed class OnlineRun : IAsyncDisposable, IDisposable
     /// <summary>Runs frames until the condition holds; completions of a real database arrive from other threads.</summary>
     public void RunUntil(Func<bool> condition, string what)
     {
-        var limit = DateTime.UtcNow.AddSeconds(15);
+        var limit = DateTime.UtcNow.AddSeconds(60);
         while (!condition())
         {
             if (DateTime.UtcNow > limit) throw new TimeoutException($"Still waiting for {what}: {Session.State} \"{Session.Status}\"");

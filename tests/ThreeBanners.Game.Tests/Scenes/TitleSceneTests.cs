@@ -129,7 +129,7 @@ public class TitleSceneTests
         foreach (var clip in new[] { sounds.SwordWind, sounds.SwordHit, sounds.GameStart })
         {
             Assert.True(clip.IsComplete, clip.Name);
-            float peak = clip.RenderTarget.Max(MathF.Abs);
+            float peak = clip.ToLevels().Max(MathF.Abs);
             Assert.InRange(peak, 0.1f, 1f);
         }
     }

@@ -56,13 +56,11 @@ internal sealed class MusicMaster
     public void Stream(int first, AudioClip clip)
     {
         Restart(first);
-        var target = clip.RenderTarget;
         int chunk = SoundBuffer.Rate / 4;
         for (int n = 0; n < frames; n++)
         {
             var (l, r) = Step(first + n);
-            target[n * 2] = l;
-            target[n * 2 + 1] = r;
+            clip.Write(n, l, r);
             if (n % chunk == chunk - 1) clip.MarkReady(n + 1);
         }
         clip.MarkReady(frames);

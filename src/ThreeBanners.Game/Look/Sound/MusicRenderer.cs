@@ -12,7 +12,7 @@ internal static class MusicRenderer
     public static int FramesOf(Score score) => (int)Math.Round(score.Seconds * SoundBuffer.Rate);
 
     /// <summary>An empty clip of the piece's length, to be filled by <see cref="Render"/>.</summary>
-    public static AudioClip NewClip(Score score) => new(score.Name, new float[FramesOf(score) * 2], complete: false);
+    public static AudioClip NewClip(Score score) => new(score.Name, FramesOf(score));
 
     public static void Render(Score score, AudioClip clip, ulong seed)
     {

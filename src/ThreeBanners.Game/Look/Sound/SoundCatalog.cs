@@ -47,6 +47,9 @@ public sealed class SoundCatalog
         var tasks = new List<Task> { Task.Run(catalog.RenderEffects) };
         foreach (var (score, clip) in catalog.music) tasks.Add(Task.Run(() => MusicRenderer.Render(score, clip, seed)));
         catalog.Completion = Task.WhenAll(tasks);
+        // The renders leave tens of megabytes of mixing buffers behind in the large-object heap, which only
+        // a full collection gives back; one in the background once they are done, so the game never waits.
+        catalog.Completion.ContinueWith(_ => GC.Collect(2, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
         return catalog;
     }
 
@@ -97,7 +100,7 @@ public sealed class SoundCatalog
 
     private AudioClip Effect(EffectRecipe recipe)
     {
-        var clip = new AudioClip(recipe.Name, new float[recipe.Frames * 2], complete: false);
+        var clip = new AudioClip(recipe.Name, recipe.Frames);
         effects.Add((recipe, clip));
         return clip;
     }
@@ -113,9 +116,7 @@ public sealed class SoundCatalog
     {
         foreach (var (recipe, clip) in effects)
         {
-            var samples = recipe.Render(Seed);
-            samples.AsSpan(0, Math.Min(samples.Length, clip.RenderTarget.Length)).CopyTo(clip.RenderTarget);
-            clip.MarkReady(clip.Frames);
+            clip.Fill(recipe.Render(Seed));
         }
     }
 }

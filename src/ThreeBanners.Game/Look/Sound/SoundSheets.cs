@@ -20,7 +20,7 @@ public static class SoundSheets
             string path = Path.Combine(folder, clip.Name + ".wav");
             WavFile.Write(path, clip);
             written.Add(path);
-            var s = clip.RenderTarget;
+            var s = clip.ToLevels();
             table.Append(CultureInfo.InvariantCulture,
                 $"{clip.Name}\t{clip.Seconds:0.000}\t{Loudness.Peak(s):0.000}\t{Loudness.Rms(s):0.000}\t{Loudness.GatedRms(s):0.000}\n");
         }

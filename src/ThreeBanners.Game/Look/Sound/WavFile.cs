@@ -8,7 +8,7 @@ internal static class WavFile
 {
     public static void Write(string path, AudioClip clip)
     {
-        var samples = clip.RenderTarget.AsSpan(0, clip.ReadyFrames * AudioClip.Channels);
+        var samples = clip.ToLevels();
         int dataBytes = samples.Length * 2;
         var bytes = new byte[44 + dataBytes];
         var header = bytes.AsSpan();

@@ -16,11 +16,11 @@ public sealed class SntpClock(string host, Action<Action> post) : INetworkClock
             post(() => done(time));
         });
 
-    public static async Task<DateTimeOffset> QueryAsync(string host, int port = NetworkTime.Port)
+    public static async Task<DateTimeOffset> QueryAsync(string host, int port = NetworkTime.Port, int timeoutMs = NetworkTime.TimeoutMs)
     {
         try
         {
-            using var timeout = new CancellationTokenSource(NetworkTime.TimeoutMs);
+            using var timeout = new CancellationTokenSource(timeoutMs);
             var addresses = await Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork, timeout.Token).ConfigureAwait(false);
             if (addresses.Length == 0) return NetworkTime.Unreachable;
             using var socket = new UdpClient(AddressFamily.InterNetwork);

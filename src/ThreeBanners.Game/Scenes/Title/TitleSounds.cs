@@ -69,12 +69,10 @@ public sealed class TitleSounds
         return sounds;
     }
 
-    private static AudioClip NewClip(EffectRecipe recipe) => new(recipe.Name, new float[recipe.Frames * AudioClip.Channels], complete: false);
+    private static AudioClip NewClip(EffectRecipe recipe) => new(recipe.Name, recipe.Frames);
 
     private static void Render(EffectRecipe recipe, AudioClip clip, ulong seed)
     {
-        var samples = recipe.Render(seed);
-        samples.AsSpan(0, Math.Min(samples.Length, clip.RenderTarget.Length)).CopyTo(clip.RenderTarget);
-        clip.MarkReady(clip.Frames);
+        clip.Fill(recipe.Render(seed));
     }
 }

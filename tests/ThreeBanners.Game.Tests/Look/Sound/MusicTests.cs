@@ -15,7 +15,7 @@ public class MusicTests(RenderedSounds sounds)
     public void A_piece_is_long_and_loops_without_a_click(string name)
     {
         var clip = Piece(name);
-        var s = clip.RenderTarget;
+        var s = clip.ToLevels();
         Assert.True(clip.Seconds >= 45f, $"{name} lasts {clip.Seconds} s");
         for (int ch = 0; ch < 2; ch++)
         {
@@ -31,7 +31,7 @@ public class MusicTests(RenderedSounds sounds)
     [MemberData(nameof(Pieces))]
     public void A_piece_never_falls_silent(string name)
     {
-        var s = Piece(name).RenderTarget;
+        var s = Piece(name).ToLevels();
         float whole = Loudness.Rms(s);
         const int window = AudioClip.SampleRate / 10 * 2;
         for (int at = 0; at + window <= s.Length; at += window)

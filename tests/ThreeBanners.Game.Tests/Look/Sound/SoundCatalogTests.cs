@@ -27,7 +27,7 @@ public class SoundCatalogTests(RenderedSounds sounds)
     {
         foreach (var clip in catalog.All)
         {
-            var s = clip.RenderTarget;
+            var s = clip.ToLevels();
             float peak = s.Max(MathF.Abs);
             Assert.True(peak <= 0.9f, $"{clip.Name} peaks at {peak}");
             Assert.True(peak > 0.1f, $"{clip.Name} is nearly silent ({peak})");
@@ -41,7 +41,7 @@ public class SoundCatalogTests(RenderedSounds sounds)
     {
         foreach (var group in new[] { catalog.SwordHits, catalog.BowHits, catalog.SkillVoices })
         {
-            var levels = group.Select(c => Loudness.GatedRms(c.RenderTarget)).ToArray();
+            var levels = group.Select(c => Loudness.GatedRms(c.ToLevels())).ToArray();
             float spreadDb = 20 * MathF.Log10(levels.Max() / levels.Min());
             Assert.True(spreadDb < 2f, $"{group[0].Name} and its fellows differ by {spreadDb:0.0} dB");
             for (int i = 0; i < group.Count; i++)
@@ -61,25 +61,26 @@ public class SoundCatalogTests(RenderedSounds sounds)
     [Fact]
     public void Clips_rendered_in_the_background_match_a_render_in_place()
     {
-        Assert.Equal(HitSounds.Sword[2].Render(catalog.Seed), catalog.SwordHits[2].RenderTarget);
+        Assert.Equal(new AudioClip("in place", HitSounds.Sword[2].Render(catalog.Seed)).ToLevels(), catalog.SwordHits[2].ToLevels());
         var score = BurningCliffs.Compose(catalog.Seed);
         var clip = MusicRenderer.NewClip(score);
         Assert.False(clip.IsComplete);
         MusicRenderer.Render(score, clip, catalog.Seed);
         Assert.True(clip.IsComplete);
-        Assert.True(clip.RenderTarget.AsSpan().SequenceEqual(catalog.BattleMusic.Single(c => c.Name == score.Name).RenderTarget));
+        Assert.True(clip.ToLevels().AsSpan().SequenceEqual(catalog.BattleMusic.Single(c => c.Name == score.Name).ToLevels()));
     }
 
     // Normalised correlation of the two clips' overlap, at zero lag.
     private static float Likeness(AudioClip a, AudioClip b)
     {
-        int n = Math.Min(a.RenderTarget.Length, b.RenderTarget.Length);
+        float[] x = a.ToLevels(), y = b.ToLevels();
+        int n = Math.Min(x.Length, y.Length);
         double ab = 0, aa = 0, bb = 0;
         for (int i = 0; i < n; i++)
         {
-            ab += a.RenderTarget[i] * (double)b.RenderTarget[i];
-            aa += a.RenderTarget[i] * (double)a.RenderTarget[i];
-            bb += b.RenderTarget[i] * (double)b.RenderTarget[i];
+            ab += x[i] * (double)y[i];
+            aa += x[i] * (double)x[i];
+            bb += y[i] * (double)y[i];
         }
         return (float)Math.Abs(ab / Math.Sqrt(aa * bb));
     }

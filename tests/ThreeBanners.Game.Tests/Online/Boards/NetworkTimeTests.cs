@@ -48,10 +48,11 @@ public class NetworkTimeTests
             Assert.Equal(0x1B, request.Buffer[0]);
             await server.SendAsync(Answer(Seconds, 0), request.RemoteEndPoint);
         });
-        Assert.Equal(new DateTimeOffset(2026, 3, 2, 0, 0, 0, TimeSpan.Zero), await SntpClock.QueryAsync("127.0.0.1", port));
+        // A busy test machine may take seconds to answer, so the answered query may wait long.
+        Assert.Equal(new DateTimeOffset(2026, 3, 2, 0, 0, 0, TimeSpan.Zero), await SntpClock.QueryAsync("127.0.0.1", port, timeoutMs: 30_000));
         await serving;
 
-        Assert.Equal(NetworkTime.Unreachable, await SntpClock.QueryAsync("127.0.0.1", port));
+        Assert.Equal(NetworkTime.Unreachable, await SntpClock.QueryAsync("127.0.0.1", port, timeoutMs: 300));
         Assert.Equal(NetworkTime.Unreachable, await SntpClock.QueryAsync("no-such-host.invalid", port));
     }
 }

@@ -13,7 +13,7 @@ public sealed class DatabaseCouponChecksTests : IDisposable
 
     public DatabaseCouponChecksTests()
     {
-        client = EmbeddedDatabaseClient.Open(folder, "1.0.test", posted.Enqueue);
+        client = EmbeddedDatabaseClient.Open(folder, "1.0.test", posted.Enqueue, options: new ClientOptions { RequestTimeout = TimeSpan.FromSeconds(60) });
         Await<SignInResult>(done => client.SignIn(done));
     }
 
@@ -50,7 +50,7 @@ public sealed class DatabaseCouponChecksTests : IDisposable
             result = r;
             done = true;
         });
-        var limit = DateTime.UtcNow.AddSeconds(10);
+        var limit = DateTime.UtcNow.AddSeconds(60);
         while (!done)
         {
             if (DateTime.UtcNow > limit) throw new TimeoutException("no answer");
