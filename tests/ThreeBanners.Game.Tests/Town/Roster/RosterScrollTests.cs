@@ -57,9 +57,20 @@ public class RosterScrollTests(RosterArtFixture art) : IClassFixture<RosterArtFi
             Assert.Equal(0, list.ScrollOffset, 1);
         }
 
+        int fullCollections = GC.CollectionCount(2);
         ThereAndBack();
-        (frames, allocating, allocated) = (0, 0, 0);
-        ThereAndBack();
+        // A full collection (other tests run beside this one) lets the runtime's and Skia's shared buffers
+        // go, and the next frame that uses them fills them again. A pass with a full collection since the
+        // one before is measured again; an allocation of the roster's own comes back in every pass.
+        for (int pass = 1; ; pass++)
+        {
+            (frames, allocating, allocated) = (0, 0, 0);
+            ThereAndBack();
+            int now = GC.CollectionCount(2);
+            bool disturbed = now != fullCollections;
+            fullCollections = now;
+            if (allocating == 0 || !disturbed || pass == 4) break;
+        }
 
         // Every card is refilled many times on the way; a refill lays out no text and finds no picture again.
         Assert.True(frames > 300, $"{frames} frames");
