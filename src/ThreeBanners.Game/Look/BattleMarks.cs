@@ -8,8 +8,8 @@ namespace ThreeBanners.Game.Look;
 public static class BattleMarks
 {
     public const string BlockText = "전법이 봉인되었습니다!";
-    public const string StunText = "기절 상태입니다!";
-    public const string StunMark = "기절";
+    public const string StunText = "혼란 상태입니다!";
+    public const string StunMark = "혼란";
 
     private static readonly SKColor Outline = new(0x3a, 0x0c, 0x06);
 

@@ -124,6 +124,32 @@ public partial class ScriptContentTests
         }
     }
 
+    // One name for one thing: the treasures' own names, the capital as the map names it, and the
+    // old forms of speech. A variant on the left must not appear in any story or biography text.
+    [Theory]
+    [InlineData("청강검", "청공검")]
+    [InlineData("칠성보도", "칠성보검")]
+    [InlineData("허도", "허창")]
+    [InlineData("네 놈", "네놈")]
+    [InlineData("뚱보", "")]
+    [InlineData("재밌", "")]
+    [InlineData("붉은 수염의 손권", "자줏빛 수염의 손권")]
+    public void Stories_use_one_name_for_one_thing(string variant, string name)
+    {
+        var found = Read(StagePath).Concat(Read(RomancePath))
+            .Where(l => l.Text.Contains(variant, StringComparison.Ordinal))
+            .Select(l => $"{l.Key}/{l.Index}: {l.Text}")
+            .Concat(Biographies().Where(t => t.Contains(variant, StringComparison.Ordinal)))
+            .ToList();
+        Assert.True(found.Count == 0, $"'{variant}' where the game says '{name}': {string.Join(" | ", found)}");
+    }
+
+    private static IEnumerable<string> Biographies()
+    {
+        var table = ContentTable.Load("Texts/hero_biography.tsv");
+        return Enumerable.Range(0, table.Count).Select(r => table.Text(r, "text"));
+    }
+
     private static List<Line> Read(string path)
     {
         var table = ContentTable.Load(path);

@@ -31,7 +31,7 @@ public static class FigureSheets
             for (int p = 0; p < 2; p++)
                 foreach (var c in TroopColours.All)
                     archers.Add((library.WallArcher(side, c, p), $"{p} {c.Letter()} {(side == WallSide.Player ? "아군" : "적")}"));
-        sheets.Figures("archers.png", "성벽 궁수", archers);
+        sheets.Figures("archers.png", "성벽 궁병", archers);
 
         sheets.Pictures("faces-heroes.png", "장수 얼굴", heroes.Select(h => (library.Face(h.Figure), h.Caption)).ToList(), 12, 110);
         sheets.Pictures("faces-generals.png", "적장 얼굴", generals.Select(g => (library.Face(g.Figure), g.Caption)).ToList(), 12, 110);

@@ -7,7 +7,7 @@ public static class ShopTexts
     public const string HelpTitle = "상점 도움말";
     public static readonly string[] PageNames = ["기본", "장수", "인수", "월정액", "선택"];
 
-    public static readonly string[] NormalNames = ["대장군 꾸러미", "선봉 꾸러미", "책사 꾸러미", "군량 꾸러미", "궁수 꾸러미"];
+    public static readonly string[] NormalNames = ["대장군 꾸러미", "선봉 꾸러미", "책사 꾸러미", "군량 꾸러미", "궁병 꾸러미"];
     public static readonly string[] NormalLines =
     [
         "인수 300개 · 한 번만\n받으면 아래 네 꾸러미는 받을 수 없습니다",

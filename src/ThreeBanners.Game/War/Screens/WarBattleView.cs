@@ -49,7 +49,7 @@ public sealed partial class WarBattleView : Control
         {
             var card = Deck.Heroes.Cards[i];
             deadLabels[i] = card.Add(SlotLabel("Dead" + i, "전사", ThemeColors.Cream, card));
-            stunLabels[i] = card.Add(SlotLabel("Stun" + i, "기절", ThemeColors.GoldLight, card));
+            stunLabels[i] = card.Add(SlotLabel("Stun" + i, "혼란", ThemeColors.GoldLight, card));
         }
         float row = Deck.Height - 84;
         StartButton = Deck.Add(ThemeButton.Create("ButtonWarStart", "전투 시작", ButtonTone.Red, SKRect.Create(250, row, 220, 64), 26));

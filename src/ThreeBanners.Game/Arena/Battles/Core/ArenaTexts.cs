@@ -17,11 +17,11 @@ public static class ArenaTexts
     public const string ClockOut = "0:00";
     public const string RaidClockStart = "1:00";
 
-    public const string Stunned = "기절 상태입니다!";
+    public const string Stunned = "혼란 상태입니다!";
     public const string Blocked = "전법이 봉인되었습니다!";
-    public const string EnemyStunned = "적 장수 기절!";
+    public const string EnemyStunned = "적 장수 혼란!";
     public const string EnemyBlocked = "적 전법 봉인!";
-    public const string StunLabel = "기절";
+    public const string StunLabel = "혼란";
     public const string PeriodNotice = "격전! 모든 장수의 공격력이 오르고 방어력이 내려갑니다.";
     public const string GiveUp = "기권";
     public const string GiveUpQuestion = "기권하시겠습니까?\n패배로 기록됩니다.";
