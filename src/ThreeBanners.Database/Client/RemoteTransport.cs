@@ -73,17 +73,14 @@ internal sealed class RemoteTransport : IDatabaseTransport
                     if (reply.Status != ReplyStatus.Ok) ConnectionLost?.Invoke("signing in again was refused: " + reply.Reason);
                 }
             }
-            catch (Exception) when (!stop.IsCancellationRequested)
+            catch (Exception)
             {
-                await c.DisposeAsync().ConfigureAwait(false);
+                // A refused connection and a stop can arrive together: the stop wins, whatever the attempt threw.
+                await DisposeQuietly(c).ConfigureAwait(false);
+                if (stop.IsCancellationRequested) return;
                 failures++;
                 await Pause(failures).ConfigureAwait(false);
                 continue;
-            }
-            catch (OperationCanceledException)
-            {
-                await c.DisposeAsync().ConfigureAwait(false);
-                return;
             }
             failures = 0;
             lock (gate)
@@ -100,7 +97,19 @@ internal sealed class RemoteTransport : IDatabaseTransport
                 if (connected.Task.IsCompleted) connected = NewSignal();
             }
             if (!stop.IsCancellationRequested) ConnectionLost?.Invoke("the server closed the connection");
+            await DisposeQuietly(c).ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>A connection that failed may fail again as it is let go; that changes nothing.</summary>
+    private static async Task DisposeQuietly(HubConnection c)
+    {
+        try
+        {
             await c.DisposeAsync().ConfigureAwait(false);
+        }
+        catch (Exception)
+        {
         }
     }
 
@@ -188,6 +197,6 @@ internal sealed class RemoteTransport : IDatabaseTransport
         }
         HubConnection? c;
         lock (gate) c = current;
-        if (c is not null) await c.DisposeAsync().ConfigureAwait(false);
+        if (c is not null) await DisposeQuietly(c).ConfigureAwait(false);
     }
 }

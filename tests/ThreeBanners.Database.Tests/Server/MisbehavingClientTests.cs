@@ -69,4 +69,26 @@ public sealed class MisbehavingClientTests
         Assert.Equal(ReplyStatus.TimedOut, read.Status);
         Assert.Equal(ReplyStatus.TimedOut, (await client.SignInAsync()).Status);
     }
+
+    [Fact]
+    public async Task Closing_a_client_whose_connect_attempts_fail_never_throws()
+    {
+        // Connect attempts to a closed port fail at once; closing lands on every step of that loop.
+        int port = ClosedPort();
+        for (int i = 0; i < 60; i++)
+        {
+            var client = new RemoteDatabaseClient(new Uri($"http://127.0.0.1:{port}"), new ThreeBanners.Database.Accounts.MemoryCredentialStore(), a => a());
+            if (i % 3 > 0) await Task.Delay(i % 7);
+            await client.DisposeAsync();
+        }
+    }
+
+    private static int ClosedPort()
+    {
+        using var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
 }
