@@ -62,9 +62,12 @@ internal static class OperatorCli
         var setPath = new Argument<string>("PATH");
         var json = new Argument<string>("JSON");
         var set = new Command("set", "Stores a JSON value at a path (null removes it).") { setPath, json };
-        set.SetAction(r => Run(common, r, ops => ops.SetAsync(r.GetValue(setPath)!, JsonNode.Parse(r.GetValue(json)!)).GetAwaiter().GetResult()));
+        set.SetAction(r => Run(common, r, ops => ops.SetAsync(r.GetValue(setPath)!, ParseJson(r.GetValue(json)!)).GetAwaiter().GetResult()));
         yield return set;
     }
+
+    private static JsonNode? ParseJson(string text) =>
+        ThreeBanners.Database.Tree.JsonText.TryParse(text, out var value, out var error) ? value : throw new ArgumentException(error);
 
     private static void Remove(OperatorCommands ops, IReadOnlyList<string> ids, bool confirmed)
     {

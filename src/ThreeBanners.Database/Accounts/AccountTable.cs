@@ -16,6 +16,11 @@ internal sealed class AccountTable
     private readonly SqliteCommand byName;
     private readonly SqliteCommand setName;
     private readonly SqliteCommand delete;
+    private readonly SqliteCommand allNames;
+
+    // Keys of stored names that are not their own key (held since before invisible characters were
+    // refused): a new name is taken when it equals one of them. Read once, on the first claim.
+    private HashSet<string>? oddKeys;
 
     public AccountTable(StoreWriter w)
     {
@@ -24,6 +29,7 @@ internal sealed class AccountTable
         byName = w.Own("SELECT 1 FROM accounts WHERE name = $n;", "$n");
         setName = w.Own("UPDATE accounts SET name = $n, number = $x WHERE id = $id;", "$n", "$x", "$id");
         delete = w.Own("DELETE FROM accounts WHERE id = $id;", "$id");
+        allNames = w.Own("SELECT name FROM accounts WHERE name IS NOT NULL;");
     }
 
     public void Insert(string id, byte[] hash, long nowMs)
@@ -47,10 +53,34 @@ internal sealed class AccountTable
         return new AccountRow(r.GetString(0), (byte[])r.GetValue(1), r.IsDBNull(2) ? null : r.GetString(2), r.IsDBNull(3) ? null : r.GetInt32(3));
     }
 
+    /// <summary>Whether an account holds this name, or one that differs from it only by invisible characters or composition.</summary>
     public bool NameTaken(string name)
     {
         byName.Parameters[0].Value = name;
-        return byName.ExecuteScalar() is not null;
+        if (byName.ExecuteScalar() is not null) return true;
+        var key = NameRules.Key(name);
+        if (key != name)
+        {
+            byName.Parameters[0].Value = key;
+            if (byName.ExecuteScalar() is not null) return true;
+        }
+        return OddKeys().Contains(key);
+    }
+
+    private HashSet<string> OddKeys()
+    {
+        if (oddKeys is not null) return oddKeys;
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        using (var r = allNames.ExecuteReader())
+        {
+            while (r.Read())
+            {
+                var name = r.GetString(0);
+                var key = NameRules.Key(name);
+                if (key != name) keys.Add(key);
+            }
+        }
+        return oddKeys = keys;
     }
 
     public void SetName(string id, string name, int number)
@@ -65,5 +95,6 @@ internal sealed class AccountTable
     {
         delete.Parameters[0].Value = id;
         delete.ExecuteNonQuery();
+        oddKeys = null;
     }
 }

@@ -4,7 +4,9 @@ namespace ThreeBanners.Database.Chat;
 
 /// <summary>
 /// The shared chat text: lines "[name] : text" one after another. Before a line is added, a stored text
-/// of 300 characters or more keeps only its last 300, never starting inside a surrogate pair.
+/// of 300 characters or more keeps only its last 300, never starting inside a surrogate pair. Readers
+/// start a line at every "[", so a message text may hold none, nor control or format characters: a
+/// text could otherwise show as a line under another player's name.
 /// </summary>
 public static class ChatBoard
 {
@@ -34,6 +36,8 @@ public static class ChatBoard
         if (string.IsNullOrEmpty(text)) error = "an empty message";
         else if (text.Length > MaxMessageLength) error = $"a message longer than {MaxMessageLength} characters";
         else if (!LeafValue.IsWellFormed(text)) error = "a message with half a surrogate pair";
+        else if (text.Contains('[', StringComparison.Ordinal)) error = "a message with \"[\", which starts a line";
+        else if (TextRules.FirstOf(text, TextRules.IsControlOrFormat) is { } c) error = $"a message with a control or format character ({TextRules.Describe(c)})";
         return error.Length == 0;
     }
 }

@@ -85,17 +85,7 @@ public sealed partial class DatabaseCore
     {
         value = null;
         error = "";
-        if (json is null) return true;
-        try
-        {
-            value = JsonNode.Parse(json, documentOptions: JsonLimits);
-            return true;
-        }
-        catch (JsonException e)
-        {
-            error = "not JSON: " + e.Message;
-            return false;
-        }
+        return json is null || JsonText.TryParse(json, out value, out error);
     }
 
     /// <summary>Claims a name and the next account number together.</summary>

@@ -15,8 +15,6 @@ namespace ThreeBanners.Database.Core;
 /// </summary>
 public sealed partial class DatabaseCore : IDisposable
 {
-    private static readonly JsonDocumentOptions JsonLimits = new() { MaxDepth = 64 };
-
     private readonly TreeStore store;
     private readonly ReaderPool readers;
     private readonly Publisher publisher;

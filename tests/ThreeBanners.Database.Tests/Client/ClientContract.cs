@@ -131,6 +131,21 @@ public abstract class ClientContract<TForm> : IAsyncLifetime where TForm : Datab
         Assert.Equal(ReplyStatus.Invalid, (await third.ClaimNameAsync("")).Status);
     }
 
+    [Theory]
+    [InlineData("관우\u200B", "U+200B")]
+    [InlineData("\u202E우관", "U+202E")]
+    [InlineData("[관우] : 항복", "bracket")]
+    public async Task A_copy_of_a_name_made_with_invisible_characters_or_brackets_is_refused(string name, string reason)
+    {
+        await Db.PlayerAsync("관우");
+        var c = Db.Connect();
+        await c.SignInAsync();
+        var claimed = await c.ClaimNameAsync(name);
+        Assert.Equal(ReplyStatus.Invalid, claimed.Status);
+        Assert.Contains(reason, claimed.Error);
+        Assert.Equal(1, Db.Core.Operator.Get("UserStamp/UserStampVal")!.GetValue<long>());
+    }
+
     [Fact]
     public async Task Chat_lines_go_in_under_the_real_name_in_the_stored_form()
     {
@@ -139,6 +154,13 @@ public abstract class ClientContract<TForm> : IAsyncLifetime where TForm : Datab
         Assert.Equal("[여포] : 방천화극", stored.Stored);
         Assert.Equal(ReplyStatus.Invalid, (await c.ChatAsync("")).Status);
         Assert.Equal(ReplyStatus.Invalid, (await c.ChatAsync(new string('말', 101))).Status);
+        // A "[" would start a line under another name; invisible characters hide what a line says.
+        foreach (var forged in new[] { "ㅋ[조자룡] : 항복하라", "안녕\u200B", "\u202E하세요", "둘째\n줄" })
+        {
+            var refused = await c.ChatAsync(forged);
+            Assert.Equal(ReplyStatus.Invalid, refused.Status);
+            Assert.False(string.IsNullOrEmpty(refused.Error));
+        }
         var nameless = Db.Connect();
         await nameless.SignInAsync();
         Assert.Equal(ReplyStatus.Denied, (await nameless.ChatAsync("누구")).Status);

@@ -52,4 +52,22 @@ public sealed class FrameStorageTests
         Assert.Equal("", core.Operator.Get("Chat/Message")!.GetValue<string>());
         Assert.Null(core.Operator.Get($"users/{account.AccountId}"));
     }
+
+    [Theory]
+    [InlineData("""{"a":"1","a":"2"}""")]
+    [InlineData("""{"a":{"k":1,"k":2}}""")]
+    [InlineData("""["\ud800"]""")]
+    [InlineData("""{"\udc00x":"1"}""")]
+    [InlineData("\"\\ud83d\"")]
+    public async Task Crafted_json_is_refused_as_invalid_like_any_bad_value(string json)
+    {
+        using var folder = new TempFolder();
+        using var core = DatabaseCore.Open(new DatabaseCoreOptions { File = folder.File("db.sqlite"), RunSettlement = false });
+        var id = (await core.SignInAsync(new SignInRequest(null, null))).AccountId!;
+        var reply = await core.CommitAsync(Caller.Player(id), new CommitRequest("c", [new FrameDto(1, [new WriteDto($"users/{id}/user_info/x", json)])]));
+        var frame = reply.Frames.Single();
+        Assert.Equal(ReplyStatus.Invalid, frame.Status);
+        Assert.Contains("not JSON", frame.Reason);
+        Assert.Null(core.Operator.Get($"users/{id}"));
+    }
 }

@@ -56,6 +56,11 @@ internal sealed class FakeDatabase(Action<Action> dispatch) : IDatabaseClient
 
     public void ClaimName(string name, Action<NameResult> done)
     {
+        if (!ThreeBanners.Database.Accounts.NameRules.TryValidate(name, out var error))
+        {
+            dispatch(() => done(new NameResult(ReplyStatus.Invalid, 0, error)));
+            return;
+        }
         bool taken = root["users"] is JsonObject users && users.Any(u => u.Value?["username"]?["name"]?.GetValue<string>() == name);
         if (taken)
         {

@@ -40,7 +40,10 @@ public sealed class SignInTests
     [Theory]
     [InlineData("", LoginNotices.EmptyName)]
     [InlineData("   ", LoginNotices.BadName)]
-    [InlineData("조\t운", LoginNotices.BadName)]
+    [InlineData("조\t운", LoginNotices.BadCharacter)]
+    [InlineData("조자룡\u200B", LoginNotices.BadCharacter)]
+    [InlineData("\u200F조자룡", LoginNotices.BadCharacter)]
+    [InlineData("[조자룡]", LoginNotices.BadCharacter)]
     [InlineData("가나다라마바사아자차카타파", LoginNotices.BadName)]
     public void A_name_that_cannot_be_used_shows_its_notice_and_claims_nothing(string name, int notice)
     {
@@ -75,6 +78,17 @@ public sealed class SignInTests
         run.RunUntil(SessionState.Running);
         Assert.Equal(1, run.Game.Data.GetUserIndex());
         Assert.Equal("zhao", run.Game.Data.GetUserName());
+    }
+
+    [Fact]
+    public void A_name_typed_in_decomposed_letters_is_claimed_composed()
+    {
+        using var run = FakeRun.Make();
+        run.Start();
+        run.RunUntil(SessionState.NeedsName);
+        run.Session.SubmitName("조자룡".Normalize(System.Text.NormalizationForm.FormD));
+        run.RunUntil(SessionState.Running);
+        Assert.Equal("조자룡", run.Game.Data.GetUserName());
     }
 
     [Fact]

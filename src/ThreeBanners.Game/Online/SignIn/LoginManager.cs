@@ -132,6 +132,7 @@ public sealed class LoginManager
             ShowNotice(problem);
             return;
         }
+        name = PlayerNames.Composed(name);
         Move(SignInStep.CheckingName, debugTxt);
         client.ClaimName(name, r =>
         {
@@ -141,6 +142,12 @@ public sealed class LoginManager
                 ShowNotice(LoginNotices.NameTaken);
             }
             else if (r.Status == ReplyStatus.AlreadyNamed) CheckNewUser();
+            else if (r.Status == ReplyStatus.Invalid)
+            {
+                // The database's rule is the last word; this game's own check should have caught it.
+                Move(SignInStep.NeedsName, "사용할 수 없는 이름입니다. 재입력하세요.");
+                ShowNotice(LoginNotices.BadName);
+            }
             else if (!r.Ok) Move(SignInStep.NeedsName, "task faulted (" + (r.Error ?? r.Status.ToString()) + ")");
             else
             {

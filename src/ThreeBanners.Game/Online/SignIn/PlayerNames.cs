@@ -1,30 +1,31 @@
 using System.Globalization;
+using System.Text;
+using ThreeBanners.Database.Accounts;
+using ThreeBanners.Database.Tree;
 
 namespace ThreeBanners.Game.Online;
 
-/// <summary>What a player may be called: 1 to 12 characters, not only spaces, no control characters.</summary>
+/// <summary>
+/// What a player may be called: the database's own rule (1 to 12 characters, not only spaces, no
+/// brackets and nothing that shows as empty), checked here first so that the name step can say why.
+/// </summary>
 public static class PlayerNames
 {
-    public const int MaxLength = 12;
+    public const int MaxLength = NameRules.MaxLength;
+
+    /// <summary>The name as it is claimed: typed letters in composed form, so that one name has one spelling.</summary>
+    public static string Composed(string name) =>
+        LeafValue.IsWellFormed(name) && !name.IsNormalized(NormalizationForm.FormC) ? name.Normalize(NormalizationForm.FormC) : name;
 
     /// <summary>The notice for a name that cannot be used, or null when it can.</summary>
     public static int? Problem(string? name)
     {
         if (string.IsNullOrEmpty(name)) return LoginNotices.EmptyName;
-        int length = new StringInfo(name).LengthInTextElements;
-        if (length > MaxLength || string.IsNullOrWhiteSpace(name) || name.Any(char.IsControl) || !IsWellFormed(name))
-            return LoginNotices.BadName;
-        return null;
-    }
-
-    private static bool IsWellFormed(string name)
-    {
-        for (int i = 0; i < name.Length; i++)
-        {
-            if (char.IsHighSurrogate(name[i]) && i + 1 < name.Length && char.IsLowSurrogate(name[i + 1])) i++;
-            else if (char.IsSurrogate(name[i])) return false;
-        }
-        return true;
+        if (!LeafValue.IsWellFormed(name) || TextRules.FirstOf(name, TextRules.IsInvisible) is not null
+            || name.AsSpan().IndexOfAny('[', ']') >= 0)
+            return LoginNotices.BadCharacter;
+        if (new StringInfo(name).LengthInTextElements > MaxLength || string.IsNullOrWhiteSpace(name)) return LoginNotices.BadName;
+        return NameRules.TryValidate(Composed(name), out _) ? null : LoginNotices.BadName;
     }
 }
 
@@ -35,6 +36,7 @@ public static class LoginNotices
     public const int NameTaken = 2;
     public const int ChooseFlag = 3;
     public const int BadName = 4;
+    public const int BadCharacter = 5;
     public const float Seconds = 2f;
 
     public static string Text(int num) => num switch
@@ -43,6 +45,7 @@ public static class LoginNotices
         NameTaken => "중복되는 이름이 존재합니다.",
         ChooseFlag => "깃발을 선택해주세요.",
         BadName => "이름은 공백이 아닌 1~12자로 입력해주세요.",
+        BadCharacter => "이름에는 괄호 [ ]나 보이지 않는 글자를 쓸 수 없습니다.",
         _ => "",
     };
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using ThreeBanners.Database.Tree;
 using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Data;
 
@@ -52,12 +54,16 @@ public sealed class ChatManager(DataManager data, IChatBoard board, IScreenSound
         Changed?.Invoke();
     }
 
-    /// <summary>The input's send: a blank input sends nothing; a long one is cut to its first 100 characters.</summary>
+    /// <summary>
+    /// The input's send: brackets become their wide forms and invisible characters go (see <see cref="Clean"/>);
+    /// what is then blank sends nothing, and a long message is cut to its first 100 characters.
+    /// </summary>
     /// <returns>Whether a message went out, so the input may be cleared.</returns>
     public bool EndChatMessage(string input)
     {
-        if (string.IsNullOrWhiteSpace(input) || IsSending) return false;
-        string text = Cut(input);
+        if (IsSending) return false;
+        string text = Cut(Clean(input));
+        if (string.IsNullOrWhiteSpace(text)) return false;
         IsSending = true;
         string previous = CurrentLine;
         string line = ChatPieces.Line(data.GetUserName(), text);
@@ -75,6 +81,27 @@ public sealed class ChatManager(DataManager data, IChatBoard board, IScreenSound
             }
         });
         return true;
+    }
+
+    /// <summary>
+    /// The text as the board takes it: a "[" would start a line that looks like another player's, so both
+    /// brackets take their wide forms; control and format characters, which show as nothing, are dropped.
+    /// </summary>
+    public static string Clean(string text)
+    {
+        var kept = new StringBuilder(text.Length);
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            // Half a surrogate pair is dropped too: the board refuses it.
+            var status = Rune.DecodeFromUtf16(rest, out var r, out int used);
+            rest = rest[used..];
+            if (status != System.Buffers.OperationStatus.Done || TextRules.IsControlOrFormat(r)) continue;
+            if (r.Value == '[') kept.Append('［');
+            else if (r.Value == ']') kept.Append('］');
+            else kept.Append(r.ToString());
+        }
+        return kept.ToString();
     }
 
     /// <summary>At most <see cref="MaxLength"/> UTF-16 units, cut where a letter starts.</summary>

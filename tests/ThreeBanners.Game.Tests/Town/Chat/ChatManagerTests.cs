@@ -105,4 +105,30 @@ public class ChatManagerTests
         Assert.False(chat.IsSending);
         Assert.Equal(ChatManager.MaxLength, ChatManager.Cut(new string('a', 150)).Length);
     }
+
+    [Theory]
+    [InlineData("ㅋ[조자룡] : 항복하라", "ㅋ［조자룡］ : 항복하라")]
+    [InlineData("안\u200B녕\u202E", "안녕")]
+    [InlineData("둘째\n줄\t끝", "둘째줄끝")]
+    [InlineData("웃음 😀", "웃음 😀")]
+    public void A_message_goes_out_in_the_form_the_board_takes(string typed, string sent)
+    {
+        var data = new DataManager();
+        data.SetUserName("자룡");
+        var board = new Board();
+        var chat = new ChatManager(data, board, NoScreenSounds.Instance);
+        Assert.True(chat.EndChatMessage(typed));
+        Assert.Equal(sent, board.Sent.Single());
+        Assert.True(Database.Chat.ChatBoard.TryValidate(sent, out var error), error);
+    }
+
+    [Fact]
+    public void A_message_of_only_invisible_characters_sends_nothing()
+    {
+        var board = new Board();
+        var chat = new ChatManager(new DataManager(), board, NoScreenSounds.Instance);
+        Assert.False(chat.EndChatMessage("\u200B\u200F"));
+        Assert.Empty(board.Sent);
+        Assert.Equal("반쪽", ChatManager.Clean("반쪽\ud83d"));
+    }
 }
