@@ -62,4 +62,6 @@ internal sealed class DatabaseHub(DatabaseCore core, HubSessions sessions) : Hub
         request is null
             ? Task.FromResult(new ChatReply(ReplyStatus.Invalid, null, "a malformed chat line"))
             : core.AppendChatAsync(Session.Caller, request);
+
+    public CouponReply CheckCoupon(string? code) => core.CheckCoupon(Session.Caller, code);
 }

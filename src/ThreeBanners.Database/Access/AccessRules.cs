@@ -7,14 +7,15 @@ namespace ThreeBanners.Database.Access;
 /// <summary>
 /// Who may read and write where. Everything is refused unless a rule here allows it: a player owns their
 /// account node, their own board entries (under their own name and number) and their own arena records;
-/// the boards and records are public to read; version, season, rank lists and chat are read-only.
+/// the boards and records are public to read; version, season, rank lists and chat are read-only. The
+/// published coupon is read by nobody but the database itself, which compares a code sent to it.
 /// </summary>
 public sealed class AccessRules(Func<string, AccountProfile?> profiles)
 {
     private static readonly HashSet<string> PublicToRead = new(StringComparer.Ordinal)
     {
         "Leaders", "PvpClass", "CombatClass", "RaidClass", "PvpUsers", "CombatUsers",
-        "Version", "PvpSeason", "PvpRank", "CombatRank", "RaidRank", "CouponCode", "Chat",
+        "Version", "PvpSeason", "PvpRank", "CombatRank", "RaidRank", "Chat",
     };
 
     /// <summary>Account children that only the name claim writes.</summary>

@@ -170,6 +170,23 @@ public abstract partial class DatabaseClient : IDatabaseClient
         Post(() => done(result));
     }
 
+    public void CheckCoupon(string code, Action<CouponResult> done) => Track(CheckCouponAsync(code, done));
+
+    private async Task CheckCouponAsync(string code, Action<CouponResult> done)
+    {
+        CouponResult result;
+        try
+        {
+            var reply = await Request(ct => transport.CheckCouponAsync(code, ct)).ConfigureAwait(false);
+            result = new CouponResult(reply.Status, reply.Status == ReplyStatus.Ok && reply.Match, reply.Reason);
+        }
+        catch (RequestFailedException e)
+        {
+            result = new CouponResult(e.Status, false, e.Message);
+        }
+        Post(() => done(result));
+    }
+
     /// <summary>A request that is tried again after a lost connection until the time-out.</summary>
     private async Task<T> Request<T>(Func<CancellationToken, Task<T>> send)
     {

@@ -48,6 +48,8 @@ internal sealed class EmbeddedTransport(DatabaseCore core) : IDatabaseTransport,
 
     public Task<ChatReply> AppendChatAsync(ChatRequest request, CancellationToken ct) => core.AppendChatAsync(caller, request);
 
+    public Task<CouponReply> CheckCouponAsync(string code, CancellationToken ct) => Task.Run(() => core.CheckCoupon(caller, code), ct);
+
     public void Deliver(string key, string? json, long version) => Value?.Invoke(key, json, version);
 
     private static readonly ReadRequest ProbeRequest = new("Version/probe", null, null);

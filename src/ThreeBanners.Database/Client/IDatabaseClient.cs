@@ -57,6 +57,9 @@ public interface IDatabaseClient : IDisposable, IAsyncDisposable
     /// <summary>Adds a line to the shared chat under the player's own name.</summary>
     void AppendChat(string text, Action<ChatResult> done);
 
+    /// <summary>Asks whether a code is the published coupon; the published code itself cannot be read.</summary>
+    void CheckCoupon(string code, Action<CouponResult> done);
+
     /// <summary>Seals the frame and waits, at most <paramref name="timeout"/>, until everything written so far is stored.</summary>
     Task<bool> FlushAsync(TimeSpan timeout);
 

@@ -31,6 +31,8 @@ internal interface IDatabaseTransport : IAsyncDisposable
     Task<NameReply> ClaimNameAsync(string name, CancellationToken ct);
 
     Task<ChatReply> AppendChatAsync(ChatRequest request, CancellationToken ct);
+
+    Task<CouponReply> CheckCouponAsync(string code, CancellationToken ct);
 }
 
 /// <summary>The connection dropped before the answer came; the request may or may not have been carried out.</summary>

@@ -185,6 +185,8 @@ internal sealed class RemoteTransport : IDatabaseTransport
 
     public Task<ChatReply> AppendChatAsync(ChatRequest request, CancellationToken ct) => Invoke<ChatReply>("AppendChat", request, ct);
 
+    public Task<CouponReply> CheckCouponAsync(string code, CancellationToken ct) => Invoke<CouponReply>("CheckCoupon", code, ct);
+
     public async ValueTask DisposeAsync()
     {
         stop.Cancel();

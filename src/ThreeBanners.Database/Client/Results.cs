@@ -33,5 +33,11 @@ public sealed record ChatResult(ReplyStatus Status, string? Stored, string? Erro
     public bool Ok => Status == ReplyStatus.Ok;
 }
 
+/// <summary>Whether a code matched the published coupon; <see cref="Match"/> means something only when Ok.</summary>
+public sealed record CouponResult(ReplyStatus Status, bool Match, string? Error)
+{
+    public bool Ok => Status == ReplyStatus.Ok;
+}
+
 /// <summary>Something went wrong that no single call reports: a refused write, a lost connection, a full disk.</summary>
 public sealed record DatabaseProblem(ReplyStatus Status, string Message);

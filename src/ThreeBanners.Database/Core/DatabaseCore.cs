@@ -128,6 +128,31 @@ public sealed partial class DatabaseCore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Compares a code with the published coupon, exactly. The published code is a secret that no
+    /// player reads: the database compares, as it does for a name.
+    /// </summary>
+    public CouponReply CheckCoupon(Caller caller, string? code)
+    {
+        if (caller.Kind != CallerKind.Player || caller.AccountId is null) return new CouponReply(ReplyStatus.NotSignedIn, false, "sign in first");
+        if (code is null) return new CouponReply(ReplyStatus.Invalid, false, "a missing code");
+        // No published code has more letters; a longer one needs no reading to know.
+        if (code.Length == 0 || code.Length > OperatorCommands.PublishedCouponMaxLength) return new CouponReply(ReplyStatus.Ok, false, null);
+        try
+        {
+            var published = readers.With(r => r.Read(PublishedCouponPath)).Value;
+            bool match = published is JsonValue v && v.TryGetValue<string>(out var s) && string.Equals(s, code, StringComparison.Ordinal);
+            return new CouponReply(ReplyStatus.Ok, match, null);
+        }
+        catch (StoreFailureException e)
+        {
+            Report(e.Message);
+            return new CouponReply(ReplyStatus.StoreFailure, false, e.Message);
+        }
+    }
+
+    internal static TreePath PublishedCouponPath { get; } = TreePath.Parse("CouponCode/coupon_val");
+
     /// <summary>Starts sending the value of a path or query to a listener: at once, then after each change.</summary>
     public SubscribeReply Subscribe(Caller caller, ReadRequest request, ISubscriber sink)
     {

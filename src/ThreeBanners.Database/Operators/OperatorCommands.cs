@@ -38,7 +38,7 @@ public sealed class OperatorCommands
     {
         if (string.IsNullOrEmpty(code) || code.Length > PublishedCouponMaxLength)
             throw new ArgumentException($"A published coupon has 1 to {PublishedCouponMaxLength} characters.");
-        return core.WriteAsOperatorAsync([(TreePath.Parse("CouponCode/coupon_val"), JsonValue.Create(code))]);
+        return core.WriteAsOperatorAsync([(DatabaseCore.PublishedCouponPath, JsonValue.Create(code))]);
     }
 
     /// <summary>Partner codes are longer than a published coupon; a player can ask about one code, never list them.</summary>

@@ -41,6 +41,9 @@ public sealed record ChatRequest(string ClientId, long Seq, string Text);
 /// <summary>The chat text as stored right after the line was added.</summary>
 public sealed record ChatReply(ReplyStatus Status, string? Stored, string? Reason);
 
+/// <summary>Whether a code is the published coupon; the code itself never leaves the database.</summary>
+public sealed record CouponReply(ReplyStatus Status, bool Match, string? Reason);
+
 public sealed record SubscribeReply(ReplyStatus Status, string Key, string? Reason);
 
 public static class ProtocolInfo

@@ -70,6 +70,8 @@ public sealed class AccessRulesTests
     [InlineData("me", "PartnerCoupon/SOMELONGCODE1", true)]
     [InlineData("me", "PartnerCoupon", false)]
     [InlineData("me", "UserStamp", false)]
+    [InlineData("me", "CouponCode/coupon_val", false)]
+    [InlineData(null, "CouponCode", false)]
     [InlineData(null, "Version/current_version", true)]
     [InlineData(null, "users/me", false)]
     public void Reading_is_refused_unless_public_or_ones_own(string? who, string path, bool allowed)

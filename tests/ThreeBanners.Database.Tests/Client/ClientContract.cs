@@ -168,6 +168,26 @@ public abstract class ClientContract<TForm> : IAsyncLifetime where TForm : Datab
     }
 
     [Fact]
+    public async Task The_database_compares_a_coupon_code_and_no_player_reads_the_published_one()
+    {
+        var c = await Db.PlayerAsync("장료");
+        Assert.Equal((ReplyStatus.Ok, false), Answer(await c.CouponAsync("SPRING24")));
+        await Db.Core.Operator.SetPublishedCouponAsync("SPRING24");
+        Assert.Equal((ReplyStatus.Ok, true), Answer(await c.CouponAsync("SPRING24")));
+        Assert.Equal((ReplyStatus.Ok, false), Answer(await c.CouponAsync("spring24")));
+        Assert.Equal((ReplyStatus.Ok, false), Answer(await c.CouponAsync("")));
+        Assert.Equal((ReplyStatus.Ok, false), Answer(await c.CouponAsync(new string('S', 5000))));
+        Assert.Equal(ReplyStatus.Denied, (await c.GetAsync("CouponCode/coupon_val")).Status);
+        Assert.Equal(ReplyStatus.Denied, (await c.GetAsync("CouponCode")).Status);
+
+        var guest = Db.Connect();
+        Assert.Equal(ReplyStatus.NotSignedIn, (await guest.CouponAsync("SPRING24")).Status);
+        Assert.Equal(ReplyStatus.Denied, (await guest.GetAsync("CouponCode/coupon_val")).Status);
+
+        static (ReplyStatus, bool) Answer(CouponResult r) => (r.Status, r.Match);
+    }
+
+    [Fact]
     public async Task One_account_may_be_open_twice_and_a_wrong_secret_opens_nothing()
     {
         var device = new MemoryCredentialStore();

@@ -32,6 +32,8 @@ public static class Await
 
     public static Task<NameResult> ClaimNameAsync(this IDatabaseClient c, string name) => Callback<NameResult>(d => c.ClaimName(name, d));
 
+    public static Task<CouponResult> CouponAsync(this IDatabaseClient c, string code) => Callback<CouponResult>(d => c.CheckCoupon(code, d));
+
     public static Task<ChatResult> ChatAsync(this IDatabaseClient c, string text) => Callback<ChatResult>(d => c.AppendChat(text, d));
 
     /// <summary>Waits until a condition holds, checking every few milliseconds.</summary>

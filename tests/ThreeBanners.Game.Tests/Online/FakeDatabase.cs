@@ -111,6 +111,12 @@ internal sealed class FakeDatabase(Action<Action> dispatch) : IDatabaseClient
 
     public void AppendChat(string text, Action<ChatResult> done) => throw new NotSupportedException();
 
+    public void CheckCoupon(string code, Action<CouponResult> done)
+    {
+        bool match = root["CouponCode"]?["coupon_val"] is JsonValue v && v.TryGetValue<string>(out var s) && s == code;
+        dispatch(() => done(new CouponResult(ReplyStatus.Ok, match, null)));
+    }
+
     public Task<bool> FlushAsync(TimeSpan timeout) => Task.FromResult(true);
 
     public Task<bool> CloseAsync(TimeSpan timeout) => Task.FromResult(true);

@@ -3,15 +3,15 @@ using ThreeBanners.Database.Tree;
 
 namespace ThreeBanners.Game.Town;
 
-/// <summary>The coupon reads over the database: the account's two coupon nodes, the published code and the partner codes.</summary>
+/// <summary>The coupon reads over the database: the account's two coupon nodes, and the published and partner codes, compared there.</summary>
 public sealed class DatabaseCouponChecks(IDatabaseClient client) : ICouponChecks
 {
-    public const string PublishedPath = "CouponCode/coupon_val";
     public const string PartnerNode = "PartnerCoupon";
 
     public void LoadCheckCoupon(Action<CouponRead> done) => ReadOwn("coupon_info/coupon_num", done);
 
-    public void LoadCoupon(Action<CouponRead> done) => Read(PublishedPath, done);
+    public void CompareCoupon(string code, Action<CouponMatch> done) =>
+        client.CheckCoupon(code, r => done(!r.Ok ? CouponMatch.Failed : r.Match ? CouponMatch.Match : CouponMatch.NoMatch));
 
     public void LoadCheckYcoupon(Action<CouponRead> done) => ReadOwn("coupon_info_y/coupon_num", done);
 

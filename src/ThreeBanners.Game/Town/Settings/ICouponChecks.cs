@@ -23,6 +23,16 @@ public readonly record struct CouponRead(CouponReadStatus Status, string? Text =
     public static readonly CouponRead Failed = new(CouponReadStatus.Failed);
 }
 
+/// <summary>The database's answer about a published coupon code.</summary>
+public enum CouponMatch
+{
+    Match,
+    NoMatch,
+
+    /// <summary>The database could not be asked.</summary>
+    Failed,
+}
+
 /// <summary>The partner service's answer about one code.</summary>
 public enum PartnerAnswer
 {
@@ -41,8 +51,8 @@ public interface ICouponChecks
     /// <summary>The account's last redeemed published coupon number, as stored.</summary>
     void LoadCheckCoupon(Action<CouponRead> done);
 
-    /// <summary>The code currently published by the operators.</summary>
-    void LoadCoupon(Action<CouponRead> done);
+    /// <summary>Whether the code is the one the operators published; the published code is never read.</summary>
+    void CompareCoupon(string code, Action<CouponMatch> done);
 
     /// <summary>The account's partner coupon state, as stored.</summary>
     void LoadCheckYcoupon(Action<CouponRead> done);

@@ -19,7 +19,7 @@ public static class SettingGallery
     {
         public void LoadCheckCoupon(Action<CouponRead> done) => done(CouponRead.Found("20"));
 
-        public void LoadCoupon(Action<CouponRead> done) => done(CouponRead.Found("SPRING24"));
+        public void CompareCoupon(string code, Action<CouponMatch> done) => done(code == "SPRING24" ? CouponMatch.Match : CouponMatch.NoMatch);
 
         public void LoadCheckYcoupon(Action<CouponRead> done) => done(CouponRead.Found("0"));
 

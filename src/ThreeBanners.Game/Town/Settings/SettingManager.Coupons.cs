@@ -66,11 +66,16 @@ public sealed partial class SettingManager
         ShowNotice(SettingNotices.AlreadyUsed);
     }
 
-    /// <summary>Compares the input with the published code, exactly, and grants or refuses.</summary>
-    public void CheckCoupon(string? published, string code)
+    /// <summary>Grants or refuses on the database's exact comparison of the input with the published code.</summary>
+    public void CheckCoupon(CouponMatch answer)
     {
         SetLoading(false);
-        if (code.Length == 0 || published is null || !string.Equals(code, published, StringComparison.Ordinal))
+        if (answer == CouponMatch.Failed)
+        {
+            ShowNotice(SettingNotices.CouldNotCheck);
+            return;
+        }
+        if (answer != CouponMatch.Match)
         {
             ShowNotice(SettingNotices.WrongCode);
             return;
@@ -142,12 +147,9 @@ public sealed partial class SettingManager
             NotCodeNotice();
             return;
         }
-        checks.LoadCoupon(r =>
-        {
-            // No published code yet: no input can match it.
-            if (r.Status == CouponReadStatus.Failed) CouldNotCheck();
-            else CheckCoupon(r.Text, code);
-        });
+        // An empty input matches nothing; the database need not be asked.
+        if (code.Length == 0) CheckCoupon(CouponMatch.NoMatch);
+        else checks.CompareCoupon(code, CheckCoupon);
     }
 
     private void OnPartnerAnswer(PartnerAnswer answer)

@@ -30,13 +30,16 @@ public sealed class DatabaseCouponChecksTests : IDisposable
     }
 
     [Fact]
-    public async Task The_published_code_and_the_accounts_own_nodes_are_read_as_text()
+    public async Task The_published_code_is_compared_by_the_database_and_the_accounts_own_nodes_are_read_as_text()
     {
+        var checks = new DatabaseCouponChecks(client);
+        Assert.Equal(CouponMatch.NoMatch, Await<CouponMatch>(done => checks.CompareCoupon("SPRING24", done)));
         await client.Operator.SetPublishedCouponAsync("SPRING24");
         client.Set("users/" + client.AccountId + "/coupon_info/coupon_num", JsonValue.Create("-1"));
-        var checks = new DatabaseCouponChecks(client);
 
-        Assert.Equal(CouponRead.Found("SPRING24"), Await<CouponRead>(checks.LoadCoupon));
+        Assert.Equal(CouponMatch.Match, Await<CouponMatch>(done => checks.CompareCoupon("SPRING24", done)));
+        Assert.Equal(CouponMatch.NoMatch, Await<CouponMatch>(done => checks.CompareCoupon("spring24", done)));
+        Assert.False(Await<ReadResult>(done => client.Get("CouponCode/coupon_val", done)).Ok);
         Assert.Equal(CouponRead.Found("-1"), Await<CouponRead>(checks.LoadCheckCoupon));
         Assert.Equal(CouponRead.Missing, Await<CouponRead>(checks.LoadCheckYcoupon));
     }

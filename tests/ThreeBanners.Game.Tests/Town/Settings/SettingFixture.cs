@@ -48,7 +48,7 @@ internal sealed class SettingFixture
         public void ButtonSoundMute(int num) => Heard.Add("mute " + num);
     }
 
-    /// <summary>Answers each read with what the test set, at once, and counts the reads.</summary>
+    /// <summary>Answers each read and comparison with what the test set, at once, and counts them.</summary>
     public sealed class ScriptedChecks : ICouponChecks
     {
         public CouponRead CouponNumber { get; set; } = CouponRead.Found("-1");
@@ -58,7 +58,16 @@ internal sealed class SettingFixture
         public List<string> Asked { get; } = new();
 
         public void LoadCheckCoupon(Action<CouponRead> done) { Asked.Add("coupon_info"); done(CouponNumber); }
-        public void LoadCoupon(Action<CouponRead> done) { Asked.Add("CouponCode"); done(Published); }
+        /// <summary>Compares as the database does, with <see cref="Published"/> as what it holds.</summary>
+        public void CompareCoupon(string code, Action<CouponMatch> done)
+        {
+            Asked.Add("compare " + code);
+            done(Published.Status switch
+            {
+                CouponReadStatus.Failed => CouponMatch.Failed,
+                _ => Published.Text == code ? CouponMatch.Match : CouponMatch.NoMatch,
+            });
+        }
         public void LoadCheckYcoupon(Action<CouponRead> done) { Asked.Add("coupon_info_y"); done(PartnerState); }
         public void CheckPartnerCode(string code, Action<PartnerAnswer> done) { Asked.Add("partner " + code); done(Partner); }
     }
