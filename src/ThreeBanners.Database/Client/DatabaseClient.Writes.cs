@@ -145,8 +145,10 @@ public abstract partial class DatabaseClient
     private void Settle(PendingFrame frame, FrameReply reply, long version)
     {
         frames.Remove(frame);
-        var result = reply.Status == ReplyStatus.Ok ? WriteResult.Stored : new WriteResult(reply.Status, reply.Reason);
-        if (reply.Status == ReplyStatus.Ok)
+        // A frame stored before, from a send whose answer was lost, is as stored as one stored now.
+        bool stored = reply.Status is ReplyStatus.Ok or ReplyStatus.AlreadyStored;
+        var result = stored ? WriteResult.Stored : new WriteResult(reply.Status, reply.Reason);
+        if (stored)
         {
             frame.StoredIn = version;
             KeepForReads(frame);

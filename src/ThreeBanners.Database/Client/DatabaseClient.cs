@@ -18,6 +18,7 @@ public abstract partial class DatabaseClient : IDatabaseClient
     private long serverOffsetMs;
     private string? accountId;
     private long chatSeq;
+    private Task chatTail = Task.CompletedTask;
 
     private protected DatabaseClient(IDatabaseTransport transport, ICredentialStore credentials, Action<Action> dispatcher, ClientOptions? options)
     {
@@ -152,22 +153,54 @@ public abstract partial class DatabaseClient : IDatabaseClient
         Post(() => done(result));
     }
 
-    public void AppendChat(string text, Action<ChatResult> done) => Track(AppendChatAsync(text, done));
-
-    private async Task AppendChatAsync(string text, Action<ChatResult> done)
+    public void AppendChat(string text, Action<ChatResult> done)
     {
-        var request = new ChatRequest(clientId, Interlocked.Increment(ref chatSeq), text);
-        ChatResult result;
+        // Lines go one after another, each once the one before is answered: the database then gets them
+        // in the order written, also when a lost connection makes the client send one again.
+        var mine = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task before;
+        ChatRequest request;
+        lock (gate)
+        {
+            before = chatTail;
+            chatTail = mine.Task;
+            request = new ChatRequest(clientId, ++chatSeq, text);
+        }
+        Track(AppendChatAsync(request, before, mine, done));
+    }
+
+    private async Task AppendChatAsync(ChatRequest request, Task before, TaskCompletionSource mine, Action<ChatResult> done)
+    {
+        // The time-out runs from the call, so lines waiting behind one that gets no answer fail with it.
+        using var timeout = StartTimeout();
         try
         {
-            var reply = await Request(ct => transport.AppendChatAsync(request, ct)).ConfigureAwait(false);
-            result = new ChatResult(reply.Status, reply.Stored, reply.Reason);
+            ChatResult result;
+            try
+            {
+                await before.ConfigureAwait(false);
+                var reply = await Request(ct => transport.AppendChatAsync(request, ct), timeout).ConfigureAwait(false);
+                var status = reply.Status == ReplyStatus.AlreadyStored ? ReplyStatus.Ok : reply.Status;
+                result = new ChatResult(status, reply.Stored, reply.Reason);
+            }
+            catch (RequestFailedException e)
+            {
+                result = new ChatResult(e.Status, null, e.Message);
+            }
+            Post(() => done(result));
         }
-        catch (RequestFailedException e)
+        finally
         {
-            result = new ChatResult(e.Status, null, e.Message);
+            // The next line goes once this one's answer is on its way to the caller.
+            mine.TrySetResult();
         }
-        Post(() => done(result));
+    }
+
+    private CancellationTokenSource StartTimeout()
+    {
+        var timeout = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        timeout.CancelAfter(Options.RequestTimeout);
+        return timeout;
     }
 
     public void CheckCoupon(string code, Action<CouponResult> done) => Track(CheckCouponAsync(code, done));
@@ -188,10 +221,10 @@ public abstract partial class DatabaseClient : IDatabaseClient
     }
 
     /// <summary>A request that is tried again after a lost connection until the time-out.</summary>
-    private async Task<T> Request<T>(Func<CancellationToken, Task<T>> send)
+    private async Task<T> Request<T>(Func<CancellationToken, Task<T>> send, CancellationTokenSource? started = null)
     {
-        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-        timeout.CancelAfter(Options.RequestTimeout);
+        using var own = started is null ? StartTimeout() : null;
+        var timeout = started ?? own!;
         while (true)
         {
             try

@@ -17,7 +17,7 @@ public sealed partial class DatabaseCore
 
     /// <summary>
     /// Stores a client's frames in order, each whole or not at all. A frame that fails a check is refused
-    /// alone; one already stored (sent again after a lost connection) is acknowledged without storing it twice.
+    /// alone; one already stored (sent again after a lost connection) is answered as such and not stored twice.
     /// </summary>
     public async Task<CommitReply> CommitAsync(Caller caller, CommitRequest request)
     {
@@ -31,7 +31,8 @@ public sealed partial class DatabaseCore
         foreach (var frame in request.Frames)
         {
             if (frame?.Writes is null) return Refuse(request, ReplyStatus.Invalid, "a malformed frame");
-            if (Check(caller, frame, out var writes, out var status, out var reason)) accepted.Add(new CheckedFrame(frame.Seq, writes));
+            if (Check(caller, frame, out var writes, out var status, out var reason))
+                accepted.Add(new CheckedFrame(frame.Seq, writes, WriteMarks.Digest(frame.Writes.Select(w => (w.Path, w.Json)))));
             else refused.Add(new FrameReply(frame.Seq, status, reason));
         }
         var job = new FrameJob(caller.AccountId, request.ClientId, accepted, refused);

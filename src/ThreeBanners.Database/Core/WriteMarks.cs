@@ -1,32 +1,93 @@
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using ThreeBanners.Database.Tree;
 
 namespace ThreeBanners.Database.Core;
 
+/// <summary>How a numbered frame or chat line stands against what the client stored before.</summary>
+internal enum MarkCheck
+{
+    /// <summary>Above the client's mark: not stored yet.</summary>
+    New,
+
+    /// <summary>Stored before with the same content: sent again after a lost connection.</summary>
+    Resent,
+
+    /// <summary>At or below the mark but not what was stored under that number.</summary>
+    Reused,
+}
+
 /// <summary>
-/// The last frame stored for each client, kept in the same transaction as the frame. A frame sent again
-/// after a lost connection is then recognised and stored once.
+/// The last frame stored for each client, kept in the same transaction as the frame, and a digest of each
+/// frame of its latest request. A client sends again only what its latest request carried, so a frame
+/// sent again after a lost connection is recognised and stored once, and a frame that merely reuses a
+/// stored number is told apart from it.
 /// </summary>
 internal sealed class WriteMarks
 {
     private const int MaxRemembered = 100_000;
     private static readonly TimeSpan KeptFor = TimeSpan.FromDays(30);
 
+    /// <summary>Digests a client keeps at most, however its numbers jump: more than one request carries.</summary>
+    public const int DigestsKept = 2048;
+
+    /// <summary>Made on open too, so that a file from before digests were kept gains the table.</summary>
+    public const string CreateDigests = """
+        CREATE TABLE IF NOT EXISTS write_digests(
+            account TEXT NOT NULL,
+            client TEXT NOT NULL,
+            seq INTEGER NOT NULL,
+            digest BLOB NOT NULL,
+            PRIMARY KEY(account, client, seq)) WITHOUT ROWID;
+        """;
+
     private readonly Dictionary<(string, string), long> committed = [];
     private readonly Dictionary<(string, string), long> pending = [];
+    private readonly Dictionary<(string, string, long), byte[]> pendingDigests = [];
+    private readonly Dictionary<(string, string), long> pendingFloors = [];
     private readonly SqliteCommand select;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand prune;
+    private readonly SqliteCommand selectDigest;
+    private readonly SqliteCommand insertDigest;
+    private readonly SqliteCommand trimDigests;
+    private readonly SqliteCommand pruneDigests;
 
     public WriteMarks(StoreWriter w)
     {
+        w.Execute(CreateDigests);
         select = w.Own("SELECT seq FROM write_marks WHERE account = $a AND client = $c;", "$a", "$c");
         upsert = w.Own("""
             INSERT INTO write_marks(account, client, seq, updated) VALUES ($a, $c, $s, $t)
             ON CONFLICT(account, client) DO UPDATE SET seq = excluded.seq, updated = excluded.updated;
             """, "$a", "$c", "$s", "$t");
         prune = w.Own("DELETE FROM write_marks WHERE updated < $t;", "$t");
+        selectDigest = w.Own("SELECT digest FROM write_digests WHERE account = $a AND client = $c AND seq = $s;", "$a", "$c", "$s");
+        insertDigest = w.Own("INSERT OR REPLACE INTO write_digests(account, client, seq, digest) VALUES ($a, $c, $s, $d);", "$a", "$c", "$s", "$d");
+        trimDigests = w.Own("DELETE FROM write_digests WHERE account = $a AND client = $c AND (seq < $f OR seq <= $s);", "$a", "$c", "$f", "$s");
+        pruneDigests = w.Own("""
+            DELETE FROM write_digests WHERE NOT EXISTS
+                (SELECT 1 FROM write_marks m WHERE m.account = write_digests.account AND m.client = write_digests.client);
+            """);
     }
+
+    /// <summary>A short digest of what a frame or line carries; the same content gives the same digest.</summary>
+    public static byte[] Digest(IEnumerable<(string Path, string? Json)> writes)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var (path, json) in writes)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(path));
+            // The separators keep "a" + "bc" apart from "ab" + "c", and a removal apart from any text.
+            hash.AppendData(json is null ? [0, 1] : [0, 2]);
+            if (json is not null) hash.AppendData(Encoding.UTF8.GetBytes(json));
+            hash.AppendData([0]);
+        }
+        return hash.GetHashAndReset()[..16];
+    }
+
+    public static byte[] Digest(string text) => Digest([("", text)]);
 
     public long Last(string account, string client)
     {
@@ -39,11 +100,44 @@ internal sealed class WriteMarks
         return seq;
     }
 
-    public void Advance(string account, string client, long seq) => pending[(account, client)] = seq;
+    public MarkCheck Check(string account, string client, long seq, byte[] digest)
+    {
+        if (seq > Last(account, client)) return MarkCheck.New;
+        if (!pendingDigests.TryGetValue((account, client, seq), out var stored))
+        {
+            selectDigest.Parameters[0].Value = account;
+            selectDigest.Parameters[1].Value = client;
+            selectDigest.Parameters[2].Value = seq;
+            stored = selectDigest.ExecuteScalar() as byte[];
+        }
+        return stored is not null && stored.AsSpan().SequenceEqual(digest) ? MarkCheck.Resent : MarkCheck.Reused;
+    }
 
-    /// <summary>Writes this transaction's marks; called last before the commit.</summary>
+    /// <summary>A request of the client carries numbers from <paramref name="first"/> on: older digests are no longer needed.</summary>
+    public void Request(string account, string client, long first)
+    {
+        var key = (account, client);
+        pendingFloors[key] = pendingFloors.TryGetValue(key, out long floor) ? Math.Min(floor, first) : first;
+    }
+
+    /// <summary>Records a new frame above the mark.</summary>
+    public void Advance(string account, string client, long seq, byte[] digest)
+    {
+        pending[(account, client)] = seq;
+        pendingDigests[(account, client, seq)] = digest;
+    }
+
+    /// <summary>Writes this transaction's marks and digests; called last before the commit.</summary>
     public void Store(long nowMs)
     {
+        foreach (var ((account, client, seq), digest) in pendingDigests)
+        {
+            insertDigest.Parameters[0].Value = account;
+            insertDigest.Parameters[1].Value = client;
+            insertDigest.Parameters[2].Value = seq;
+            insertDigest.Parameters[3].Value = digest;
+            insertDigest.ExecuteNonQuery();
+        }
         foreach (var ((account, client), seq) in pending)
         {
             upsert.Parameters[0].Value = account;
@@ -52,22 +146,36 @@ internal sealed class WriteMarks
             upsert.Parameters[3].Value = nowMs;
             upsert.ExecuteNonQuery();
         }
+        foreach (var ((account, client), floor) in pendingFloors)
+        {
+            trimDigests.Parameters[0].Value = account;
+            trimDigests.Parameters[1].Value = client;
+            trimDigests.Parameters[2].Value = floor;
+            trimDigests.Parameters[3].Value = Last(account, client) - DigestsKept;
+            trimDigests.ExecuteNonQuery();
+        }
     }
 
     public void Committed()
     {
         if (committed.Count > MaxRemembered) committed.Clear();
         foreach (var (key, seq) in pending) committed[key] = seq;
-        pending.Clear();
+        RolledBack();
     }
 
-    public void RolledBack() => pending.Clear();
+    public void RolledBack()
+    {
+        pending.Clear();
+        pendingDigests.Clear();
+        pendingFloors.Clear();
+    }
 
     /// <summary>Forgets clients that have not written for a month.</summary>
     public void Prune(long nowMs)
     {
         prune.Parameters[0].Value = nowMs - (long)KeptFor.TotalMilliseconds;
         prune.ExecuteNonQuery();
+        pruneDigests.ExecuteNonQuery();
         committed.Clear();
     }
 }

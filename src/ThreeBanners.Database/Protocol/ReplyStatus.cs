@@ -31,4 +31,10 @@ public enum ReplyStatus
 
     /// <summary>No answer came in time (the database is out of reach).</summary>
     TimedOut,
+
+    /// <summary>
+    /// The same frame or chat line, under the same number, was stored before (it was sent again after a
+    /// lost connection): it is in, once. The client's callers hear Ok.
+    /// </summary>
+    AlreadyStored,
 }

@@ -36,5 +36,11 @@ internal static class StoreSchema
             seq INTEGER NOT NULL,
             updated INTEGER NOT NULL,
             PRIMARY KEY(account, client)) WITHOUT ROWID;
+        CREATE TABLE write_digests(
+            account TEXT NOT NULL,
+            client TEXT NOT NULL,
+            seq INTEGER NOT NULL,
+            digest BLOB NOT NULL,
+            PRIMARY KEY(account, client, seq)) WITHOUT ROWID;
         """;
 }

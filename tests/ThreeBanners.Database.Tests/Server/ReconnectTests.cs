@@ -32,4 +32,23 @@ public sealed class ReconnectTests
         Assert.True((await other.ChatAsync("돌아왔다")).Ok);
         await Await.Until(() => { lock (seen) return seen[^1]!.EndsWith("[황충] : 돌아왔다"); }, "the next line");
     }
+
+    [Fact]
+    public async Task Chat_lines_sent_side_by_side_while_the_server_comes_back_are_each_stored_once_in_order()
+    {
+        await using var db = new RemoteForm();
+        var c = await db.PlayerAsync("조운");
+        var sent = new List<Task<ChatResult>>();
+        await db.RestartServerAsync(async () =>
+        {
+            for (int i = 0; i < 10; i++) sent.Add(c.ChatAsync($"a{i:00}"));
+            await Task.Delay(300);
+        });
+        for (int i = 0; i < 10; i++) sent.Add(c.ChatAsync($"b{i:00}"));
+        var results = await Task.WhenAll(sent);
+
+        Assert.All(results, r => Assert.True(r.Ok, r.Error));
+        var expected = string.Concat(Enumerable.Range(0, 10).Select(i => $"[조운] : a{i:00}").Concat(Enumerable.Range(0, 10).Select(i => $"[조운] : b{i:00}")));
+        Assert.Equal(expected, db.Core.Operator.Get("Chat/Message")!.GetValue<string>());
+    }
 }
