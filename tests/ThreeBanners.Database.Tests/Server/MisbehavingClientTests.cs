@@ -71,6 +71,29 @@ public sealed class MisbehavingClientTests
     }
 
     [Fact]
+    public async Task Crafted_json_is_refused_as_invalid_over_the_wire_and_the_connection_goes_on()
+    {
+        await using var db = new RemoteForm();
+        await using var raw = await RawHubSocket.ConnectAsync(db.Address);
+        await raw.SendAsync("""{"type":1,"invocationId":"1","target":"SignIn","arguments":[{"accountId":null,"secret":null}]}""");
+        var signedIn = System.Text.Json.Nodes.JsonNode.Parse((await raw.ReceiveAsync()).TrimEnd('\u001e'))!;
+        var id = signedIn["result"]!["accountId"]!.GetValue<string>();
+
+        var duplicate = "{\\\"a\\\":1,\\\"a\\\":2}";
+        var halfPair = "[\\\"\\\\ud800\\\"]";
+        int n = 1;
+        foreach (var json in new[] { duplicate, halfPair })
+        {
+            n++;
+            await raw.SendAsync($$"""{"type":1,"invocationId":"{{n}}","target":"Commit","arguments":[{"clientId":"c","frames":[{"seq":{{n}},"writes":[{"path":"users/{{id}}/user_info/x","json":"{{json}}"}]}]}]}""");
+            var reply = await raw.ReceiveAsync();
+            Assert.Contains("\"status\":2", reply);
+            Assert.Contains("not JSON", reply);
+        }
+        Assert.Null(db.Core.Operator.Get($"users/{id}/user_info"));
+    }
+
+    [Fact]
     public async Task Closing_a_client_whose_connect_attempts_fail_never_throws()
     {
         // Connect attempts to a closed port fail at once; closing lands on every step of that loop.
