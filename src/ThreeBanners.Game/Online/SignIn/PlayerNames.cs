@@ -45,7 +45,7 @@ public static class LoginNotices
         NameTaken => "중복되는 이름이 존재합니다.",
         ChooseFlag => "깃발을 선택해주세요.",
         BadName => "이름은 공백이 아닌 1~12자로 입력해주세요.",
-        BadCharacter => "이름에는 괄호 [ ]나 보이지 않는 글자를 쓸 수 없습니다.",
+        BadCharacter => "이름에 괄호나 보이지 않는 글자는 쓸 수 없습니다.",
         _ => "",
     };
 }
