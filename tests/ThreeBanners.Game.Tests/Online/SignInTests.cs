@@ -80,15 +80,17 @@ public sealed class SignInTests
         Assert.Equal("zhao", run.Game.Data.GetUserName());
     }
 
-    [Fact]
-    public void A_name_typed_in_decomposed_letters_is_claimed_composed()
+    [Theory]
+    [InlineData("조자룡", "조자룡")]
+    [InlineData("자룡\u2764\uFE0F", "자룡\u2764")]
+    public void A_name_is_claimed_composed_and_without_emoji_selectors(string typed, string claimed)
     {
         using var run = FakeRun.Make();
         run.Start();
         run.RunUntil(SessionState.NeedsName);
-        run.Session.SubmitName("조자룡".Normalize(System.Text.NormalizationForm.FormD));
+        run.Session.SubmitName(typed.Normalize(System.Text.NormalizationForm.FormD));
         run.RunUntil(SessionState.Running);
-        Assert.Equal("조자룡", run.Game.Data.GetUserName());
+        Assert.Equal(claimed, run.Game.Data.GetUserName());
     }
 
     [Fact]

@@ -13,19 +13,28 @@ public static class PlayerNames
 {
     public const int MaxLength = NameRules.MaxLength;
 
-    /// <summary>The name as it is claimed: typed letters in composed form, so that one name has one spelling.</summary>
-    public static string Composed(string name) =>
-        LeafValue.IsWellFormed(name) && !name.IsNormalized(NormalizationForm.FormC) ? name.Normalize(NormalizationForm.FormC) : name;
+    /// <summary>
+    /// The name as it is claimed: in composed form, so that one name has one spelling, and without the
+    /// variation selectors an emoji keyboard adds, which the database refuses as invisible.
+    /// </summary>
+    public static string Composed(string name)
+    {
+        if (!LeafValue.IsWellFormed(name)) return name;
+        if (name.AsSpan().IndexOfAnyInRange('\uFE00', '\uFE0F') >= 0)
+            name = string.Concat(name.Where(c => c is < '\uFE00' or > '\uFE0F'));
+        return name.IsNormalized(NormalizationForm.FormC) ? name : name.Normalize(NormalizationForm.FormC);
+    }
 
     /// <summary>The notice for a name that cannot be used, or null when it can.</summary>
     public static int? Problem(string? name)
     {
         if (string.IsNullOrEmpty(name)) return LoginNotices.EmptyName;
+        name = Composed(name);
         if (!LeafValue.IsWellFormed(name) || TextRules.FirstOf(name, TextRules.IsInvisible) is not null
             || name.AsSpan().IndexOfAny('[', ']') >= 0)
             return LoginNotices.BadCharacter;
         if (new StringInfo(name).LengthInTextElements > MaxLength || string.IsNullOrWhiteSpace(name)) return LoginNotices.BadName;
-        return NameRules.TryValidate(Composed(name), out _) ? null : LoginNotices.BadName;
+        return NameRules.TryValidate(name, out _) ? null : LoginNotices.BadName;
     }
 }
 
