@@ -1,6 +1,7 @@
 using System.Globalization;
 using SkiaSharp;
 using ThreeBanners.Engine.Platform;
+using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Scenes;
 using ThreeBanners.Playtest.Headless;
 using ThreeBanners.Playtest.Script.Server;
@@ -131,6 +132,9 @@ public sealed class ScriptRunner : IDisposable
                 break;
             case "until":
                 Until(rest, present: true);
+                break;
+            case "fire":
+                Fire(rest);
                 break;
             case "while":
                 Until(rest, present: false);
@@ -284,6 +288,50 @@ public sealed class ScriptRunner : IDisposable
             ? $"no visible text contained '{text}' within {secondsText} s"
             : $"a visible text still contained '{text}' after {secondsText} s");
     }
+
+    /// <summary>
+    /// Runs until the hero card glows, taps it as a player would, and fails unless the own gauge ("Gauge")
+    /// dropped and the card's cool-down started: what a player sees of a skill that went off.
+    /// </summary>
+    private void Fire(string rest)
+    {
+        RequireRunning();
+        var (secondsText, target) = Split(rest);
+        int frames = (int)MathF.Ceiling(Seconds(secondsText) / HeadlessGame.FrameSeconds);
+        for (int i = 0; i <= frames; i++)
+        {
+            if (ReadyCard(target) is { } card && OwnGauge() is { } gauge)
+            {
+                float before = gauge.Value;
+                Tap(target);
+                // A frame later the gauge has paid for the skill and the card's clock hand has started.
+                Game.Frame();
+                float after = gauge.Value;
+                if (after >= before) throw new ScriptFailure($"the gauge did not drop when '{target}' was tapped ({before:0.000} → {after:0.000})");
+                if (card.Ready || card.Cooldown.FillAmount <= 0)
+                    throw new ScriptFailure($"'{target}' was tapped and the gauge dropped, but the card shows no cool-down");
+                output.WriteLine($"  {target}: gauge {before:0.000} → {after:0.000}");
+                return;
+            }
+            Game.Frame();
+        }
+        throw new ScriptFailure($"'{target}' did not glow within {secondsText} s");
+    }
+
+    private HeroCard? ReadyCard(string target) =>
+        ScreenReader.Candidates(Game.Ui, target).LastOrDefault() is HeroCard { Ready: true, IsEmpty: false } card
+        && ScreenReader.IsOnScreen(card) && card.IsEnabledInTree && card.IsTappable && Uncovered(card)
+            ? card
+            : null;
+
+    private bool Uncovered(Engine.Ui.Control c)
+    {
+        var r = c.CanvasBounds;
+        return Game.Ui.HitTestCanvas(new SKPoint(r.MidX, r.MidY)) is { } hit && ScreenReader.IsSelfOrDescendant(hit, c);
+    }
+
+    private ValueBar? OwnGauge() =>
+        ScreenReader.Candidates(Game.Ui, "Gauge").LastOrDefault(c => ScreenReader.IsOnScreen(c)) as ValueBar;
 
     private List<string> Texts()
     {
