@@ -1,4 +1,5 @@
 using ThreeBanners.Engine.Animation;
+using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Online;
 using ThreeBanners.Game.Units;
@@ -37,7 +38,7 @@ public abstract partial class WarBattleCore
         sounds.sfxBlock = true;
         Board.ResultShown = true;
         Board.WithdrawPanelShown = false;
-        yield return Wait.For(ResultSeconds);
+        yield return ResultHold.For(World, ResultSeconds);
         StopCamera();
         RemoveUnits();
         for (int s = 0; s < Battle.SkillSlots.Count; s++)

@@ -55,6 +55,22 @@ public class WarBattleTests
     }
 
     [Fact]
+    public void A_lost_result_stays_its_full_time_on_the_clock_at_one_and_a_half_speed()
+    {
+        var f = Strong();
+        f.Formation(0);
+        f.StartAttack(1);
+        f.Stage.World.TimeScale = 1.5f;
+        f.War.Attack.ButtonWithdraw();
+        f.Run(WarBattleCore.ResultSeconds - 0.1f);
+        Assert.True(f.War.Attack.Board.ResultShown);
+        Assert.True(f.War.BattleOnField);
+        f.Run(0.2f);
+        Assert.False(f.War.BattleOnField);
+        Assert.True(f.Map.Board.WindowShown);
+    }
+
+    [Fact]
     public void A_won_attack_pays_after_the_read_and_only_for_a_city_not_yet_taken()
     {
         var f = Strong(cycle: 3);

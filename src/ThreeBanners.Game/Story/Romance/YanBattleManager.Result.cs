@@ -1,5 +1,6 @@
 using System.Globalization;
 using ThreeBanners.Engine.Animation;
+using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Units;
 
 namespace ThreeBanners.Game.Story;
@@ -21,7 +22,7 @@ public sealed partial class YanBattleManager
         }
         ShowNextPrices();
         Board.ResultShown = true;
-        yield return Wait.For(ResultSeconds);
+        yield return ResultHold.For(World, ResultSeconds);
 
         Board.WinEffectShown = false;
         stage.Camera.yanMoveStart = false;

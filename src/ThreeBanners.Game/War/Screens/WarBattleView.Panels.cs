@@ -10,6 +10,12 @@ public sealed partial class WarBattleView
     public const string WithdrawQuestion = "후퇴하시겠습니까?\n소모한 군량은 돌아오지 않습니다.";
     public const string RecheckText = "전투 기록을 확인하지 못했습니다.\n다시 시도하거나 보상 없이 나갈 수 있습니다.";
 
+    public const string AttackLostText = "성을 함락하지 못했습니다.\n소모한 군량은 돌아오지 않습니다.";
+    public const string DefenceLostText = "성을 지키지 못했습니다.\n소모한 군량은 돌아오지 않습니다.";
+
+    public WarResultPanel Result { get; private set; } = null!;
+
+    /// <summary>The outcome's large letters.</summary>
     public Label ResultLabel { get; private set; } = null!;
 
     public WindowFrame WinNotice { get; private set; } = null!;
@@ -30,15 +36,8 @@ public sealed partial class WarBattleView
 
     private void BuildPanels()
     {
-        ResultLabel = Add(new Label("WarResult")
-        {
-            Bounds = SKRect.Create(0, 330, 720, 120),
-            Font = FontRole.Serif,
-            FontSize = 84,
-            OutlineWidth = 6,
-            ShadowColor = new SKColor(0, 0, 0, 140),
-            Visible = false,
-        });
+        Result = Add(new WarResultPanel("WarResult"));
+        ResultLabel = Result.Outcome;
         var notice = Add(new ModalPanel("WarWinNotice"));
         notice.Body.Bounds = SKRect.Create(110, 430, 500, 380);
         WinNotice = notice.Body.Add(new WindowFrame("WarWinNotice.Window", attack ? "점령 보상" : "방어 보상", SKRect.Create(0, 0, 500, 380)));
@@ -71,9 +70,9 @@ public sealed partial class WarBattleView
 
     private void SyncPanels(WarBattleBoard b)
     {
-        ResultLabel.Visible = b.ResultShown && !b.WinNoticeShown && !b.RecheckFailedShown;
-        ResultLabel.Text = b.ResultTxt;
-        ResultLabel.Color = b.ResultWon ? ThemeColors.GoldLight : ThemeColors.Red;
+        Result.Visible = b.ResultShown && !b.WinNoticeShown && !b.RecheckFailedShown;
+        Result.Set(b.ResultTxt, b.ResultWon ? ThemeColors.GoldLight : ThemeColors.Red,
+            b.ResultWon ? null : attack ? AttackLostText : DefenceLostText);
         WinNotice.Parent!.Parent!.Visible = b.WinNoticeShown;
         SpecialLabel.Text = "인수 +" + b.SpecialRewardTxt;
         ContriLabel.Text = "공적 +" + b.ContriRewardTxt;

@@ -69,7 +69,7 @@ public abstract class DuelBattleBase(StageField stage, IArenaLobby lobby, IArena
             Board.LossPanelShown = true;
         }
         Board.ResultShown = true;
-        yield return Wait.For(ResultSeconds);
+        yield return ResultHold.For(World, ResultSeconds);
         Board.ResultShown = Board.WinEffectShown = Board.BattleUiShown = false;
         Camera.SetPosition();
     }

@@ -1,4 +1,5 @@
 using ThreeBanners.Engine.Animation;
+using ThreeBanners.Game.Battle;
 using ThreeBanners.Game.Units;
 
 namespace ThreeBanners.Game.Arena;
@@ -52,7 +53,7 @@ public sealed partial class RaidBattleManager
             Board.EndPanelShown = true;
         }
         Board.ResultShown = true;
-        yield return Wait.For(ResultSeconds);
+        yield return ResultHold.For(World, ResultSeconds);
         Board.ResultShown = Board.WinEffectShown = Board.BattleUiShown = false;
         Camera.SetPosition();
         var heroes = World.FindWithTag(UnitTags.RaidHero).ToScratch(Field);
