@@ -35,6 +35,13 @@ public sealed class FloatingTextService
         public float Drift;
     }
 
+    /// <summary>Most texts up at once: past it the oldest goes, so a crowded fight stays readable.</summary>
+    public const int MaxLive = 32;
+
+    // A new text that would land on a young one takes the row above it.
+    private const float StaggerAge = 0.3f, StaggerWidth = 0.3f, StaggerRow = 0.13f;
+    private const int StaggerRows = 4;
+
     public Fonts? Fonts { get; set; }
 
     public int LiveCount => live.Count;
@@ -51,14 +58,41 @@ public sealed class FloatingTextService
             if (styles.Count == 0) return;
             style = styles.Values.First();
         }
+        if (live.Count >= MaxLive)
+        {
+            pool.Push(live[0]);
+            live.RemoveAt(0);
+        }
         var e = pool.Count > 0 ? pool.Pop() : new Entry();
         e.Text = text;
-        e.Position = worldPosition;
+        e.Position = Staggered(worldPosition);
         e.Style = style;
         e.Age = 0;
         e.Drift = drift;
         live.Add(e);
     }
+
+    private Vector2 Staggered(Vector2 at)
+    {
+        for (int row = 0; row < StaggerRows; row++)
+        {
+            bool clear = true;
+            foreach (var other in live)
+            {
+                if (other.Age < StaggerAge && MathF.Abs(other.Position.X - at.X) < StaggerWidth && MathF.Abs(other.Position.Y - at.Y) < StaggerRow)
+                {
+                    clear = false;
+                    break;
+                }
+            }
+            if (clear) return at;
+            at.Y += StaggerRow;
+        }
+        return at;
+    }
+
+    /// <summary>Where the live texts started, oldest first.</summary>
+    internal IEnumerable<Vector2> LivePositions => live.Select(e => e.Position);
 
     /// <summary>Ages the texts by game time, so they freeze with the game.</summary>
     public void Advance(float dt)

@@ -22,7 +22,7 @@ public sealed class WorldRenderer
             int c = a.SortingOrder.CompareTo(b.SortingOrder);
             if (c != 0) return c;
             // Lower on the field stands in front.
-            c = b.Owner.Position.Y.CompareTo(a.Owner.Position.Y);
+            c = (b.Owner.Position.Y + b.Owner.DrawnOffset.Y).CompareTo(a.Owner.Position.Y + a.Owner.DrawnOffset.Y);
             return c != 0 ? c : a.Owner.Id.CompareTo(b.Owner.Id);
         };
     }
@@ -64,7 +64,7 @@ public sealed class WorldRenderer
         foreach (var r in visible)
         {
             var o = r.Owner;
-            var at = camera.WorldToCanvas(o.InterpolatedPosition(context.Alpha));
+            var at = camera.WorldToCanvas(o.InterpolatedPosition(context.Alpha) + o.DrawnOffset);
             var scale = o.WorldScale;
             canvas.Save();
             canvas.Translate(at.X, at.Y);

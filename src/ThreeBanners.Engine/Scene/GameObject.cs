@@ -80,6 +80,15 @@ public sealed class GameObject
         set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 
+    /// <summary>
+    /// Where the drawing puts this object, in world units from its position: a field may spread its
+    /// figures deeper than the rules place them. Nothing but drawing reads it.
+    /// </summary>
+    public Vector2 DrawOffset { get; set; }
+
+    /// <summary>This object's drawing offset with those of its ancestors.</summary>
+    public Vector2 DrawnOffset => parent is null ? DrawOffset : DrawOffset + parent.DrawnOffset;
+
     /// <summary>Interpolated world position between the last two steps (alpha 0..1).</summary>
     public Vector2 InterpolatedPosition(float alpha)
     {

@@ -105,5 +105,5 @@ public abstract partial class UnitBase
         return rules.FoesAreEnemies ? foe!.Get<EnemyBase>() : foe!.Get<HeroBase>();
     }
 
-    protected Vector2 FloatingTextAnchor => Owner.Position + new Vector2(0, 0.45f);
+    protected Vector2 FloatingTextAnchor => Owner.Position + Owner.DrawnOffset + new Vector2(0, 0.45f);
 }

@@ -87,7 +87,7 @@ public abstract partial class UnitBase
             yield return Wait.For(1f);
             yield break;
         }
-        var heal = Field.Effects.Show(new EffectRequest(EffectNames.Heal, null, Owner.Position, Vector2.One));
+        var heal = Field.Effects.Show(new EffectRequest(EffectNames.Heal, null, Owner.Position + Owner.DrawnOffset, Vector2.One));
         try
         {
             yield return Wait.For(1.5f);

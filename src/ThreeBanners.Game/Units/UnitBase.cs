@@ -100,6 +100,7 @@ public abstract partial class UnitBase : Component, IFixedStep
         battleNum = bNum;
         status = UnitStatus.Idle;
         slot = pos;
+        Owner.DrawOffset = rules.Battle == BattleKind.Stage ? FieldLayout.SlotDepth(pos) : System.Numerics.Vector2.Zero;
         anim = Owner.Get<Animator>();
         if (anim is not null) anim.EventHandler = OnAnimationEvent;
         hpBar = Owner.FindChild(HpBarName)?.FindChild(HpName);
@@ -117,7 +118,7 @@ public abstract partial class UnitBase : Component, IFixedStep
     }
 
     /// <summary>1000000 − the height × 100, so lower units draw in front.</summary>
-    public void SetOrder() => look.SortingOrder = 1000000 - (int)(Owner.Position.Y * 100f) + SortingBonus;
+    public void SetOrder() => look.SortingOrder = 1000000 - (int)((Owner.Position.Y + Owner.DrawOffset.Y) * 100f) + SortingBonus;
 
     protected virtual int SortingBonus => 0;
 }

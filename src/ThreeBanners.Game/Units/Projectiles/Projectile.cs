@@ -38,7 +38,10 @@ public abstract class Projectile : Component, IFrameUpdate
         cri = criDmg;
         criPer = criChance;
         isMove = true;
+        flight = Vector2.Distance(Owner.Position, targetEnemy.Position);
     }
+
+    private float flight;
 
     public void FrameUpdate(float dt)
     {
@@ -55,6 +58,7 @@ public abstract class Projectile : Component, IFrameUpdate
         float len = d.Length();
         float step = Speed * dt;
         Owner.Position = len <= step ? to : here + d / len * step;
+        FollowDrawnDepth(Vector2.Distance(Owner.Position, to));
         if (Vector2.Distance(Owner.Position, to) <= ArrivalDistance)
         {
             isMove = false;
@@ -63,6 +67,14 @@ public abstract class Projectile : Component, IFrameUpdate
     }
 
     protected abstract void Arrive();
+
+    // Drawing only: the shot leaves the shooter's drawn figure and lands on the target's.
+    private void FollowDrawnDepth(float left)
+    {
+        var from = Owner.Parent?.DrawnOffset ?? Vector2.Zero;
+        float done = flight > 0 ? Math.Clamp(1 - left / flight, 0f, 1f) : 1f;
+        Owner.DrawOffset = (target!.DrawnOffset - from) * done;
+    }
 
     /// <summary>The arrival's roll: the critical damage with hit kind 2, or the normal with kind 1.</summary>
     protected (float Damage, HitKind Kind) Roll()

@@ -15,6 +15,21 @@ public static class FieldLayout
     /// <summary>The height of a slot's lane (slot mod 3).</summary>
     public static float LaneY(int slot) => -LaneGap * (slot % 3);
 
+    /// <summary>Depth between two drawn stage slots: six of them span a little more than the three lanes.</summary>
+    public const float DrawnDepthGap = 0.14f;
+
+    /// <summary>
+    /// Slots 0 and 3 share a lane (as 1 and 4, 2 and 5), so once the fight closes in two figures and their
+    /// hp bars would cover each other exactly. The drawing gives each slot its own depth, the back row
+    /// between the front row's lanes; the rules keep the lanes.
+    /// </summary>
+    public static Vector2 SlotDepth(int slot)
+    {
+        if (slot < 0 || slot > 5) return Vector2.Zero;
+        int depth = slot < 3 ? 2 * slot : 2 * (slot - 3) + 1;
+        return new Vector2(0, -DrawnDepthGap * depth - LaneY(slot));
+    }
+
     /// <summary>A slot's place: slots 0..2 stand at the front x, 3..5 at the back x.</summary>
     public static Vector2 SlotPlace(int slot, float frontX, float backX) =>
         new(slot < 3 ? frontX : backX, LaneY(slot));

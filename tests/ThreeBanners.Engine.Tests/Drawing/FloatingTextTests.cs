@@ -1,0 +1,43 @@
+using System.Numerics;
+using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
+
+namespace ThreeBanners.Engine.Tests.Drawing;
+
+public class FloatingTextTests
+{
+    private static FloatingTextService Service()
+    {
+        var s = new FloatingTextService();
+        s.Register("hit", new FloatingTextStyle(26, SKColors.White, SKColors.Black));
+        return s;
+    }
+
+    [Fact]
+    public void Numbers_landing_together_take_rows_of_their_own_and_a_later_one_the_free_spot()
+    {
+        var s = Service();
+        for (int i = 0; i < 3; i++) s.Show("12", new Vector2(5, 1), "hit");
+        var ys = s.LivePositions.Select(p => p.Y).ToArray();
+        Assert.Equal(3, ys.Distinct().Count());
+        Assert.All(ys.Zip(ys.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 0.12f));
+
+        // Once the first ones have risen away, the spot is free again.
+        s.Advance(0.4f);
+        s.Show("12", new Vector2(5, 1), "hit");
+        Assert.Equal(1f, s.LivePositions.Last().Y);
+        // Far apart, nothing moves.
+        s.Show("7", new Vector2(9, 1), "hit");
+        Assert.Equal(new Vector2(9, 1), s.LivePositions.Last());
+    }
+
+    [Fact]
+    public void A_crowded_fight_keeps_the_newest_numbers_and_no_more_than_the_cap()
+    {
+        var s = Service();
+        for (int i = 0; i < 100; i++) s.Show(i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(i * 0.5f, 1), "hit");
+        Assert.Equal(FloatingTextService.MaxLive, s.LiveCount);
+        Assert.Equal(new Vector2(99 * 0.5f, 1), s.LivePositions.Last());
+        Assert.Equal(new Vector2((100 - FloatingTextService.MaxLive) * 0.5f, 1), s.LivePositions.First());
+    }
+}
