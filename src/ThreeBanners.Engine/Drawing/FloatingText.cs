@@ -39,7 +39,7 @@ public sealed class FloatingTextService
     public const int MaxLive = 32;
 
     // A new text that would land on a young one takes the row above it.
-    private const float StaggerAge = 0.3f, StaggerWidth = 0.3f, StaggerRow = 0.13f;
+    private const float StaggerAge = 0.6f, StaggerWidth = 0.3f, StaggerRow = 0.13f;
     private const int StaggerRows = 4;
 
     public Fonts? Fonts { get; set; }
@@ -79,7 +79,9 @@ public sealed class FloatingTextService
             bool clear = true;
             foreach (var other in live)
             {
-                if (other.Age < StaggerAge && MathF.Abs(other.Position.X - at.X) < StaggerWidth && MathF.Abs(other.Position.Y - at.Y) < StaggerRow)
+                if (other.Age >= StaggerAge) continue;
+                var now = Current(other);
+                if (MathF.Abs(now.X - at.X) < StaggerWidth && MathF.Abs(now.Y - at.Y) < StaggerRow)
                 {
                     clear = false;
                     break;
@@ -89,6 +91,12 @@ public sealed class FloatingTextService
             at.Y += StaggerRow;
         }
         return at;
+    }
+
+    private static Vector2 Current(Entry e)
+    {
+        float t = e.Age / e.Style.Life;
+        return e.Position + new Vector2(e.Drift * t, e.Style.Rise * EaseOut(t));
     }
 
     /// <summary>Where the live texts started, oldest first.</summary>
@@ -122,7 +130,7 @@ public sealed class FloatingTextService
         {
             var s = e.Style;
             float t = e.Age / s.Life;
-            var p = camera.WorldToCanvas(e.Position + new Vector2(e.Drift * t, s.Rise * EaseOut(t)));
+            var p = camera.WorldToCanvas(Current(e));
             float pop = t < 0.15f ? 1 + (s.Pop - 1) * (1 - t / 0.15f) : 1;
             byte alpha = (byte)(255 * Math.Clamp(t < 0.6f ? 1 : 1 - (t - 0.6f) / 0.4f, 0, 1));
             font.Typeface = s.Bold ? Fonts.SansBold : Fonts.Sans;

@@ -100,7 +100,7 @@ public abstract partial class UnitBase : Component, IFixedStep
         battleNum = bNum;
         status = UnitStatus.Idle;
         slot = pos;
-        Owner.DrawOffset = rules.Battle == BattleKind.Stage ? FieldLayout.SlotDepth(pos) : System.Numerics.Vector2.Zero;
+        if (rules.Battle == BattleKind.Stage) Owner.DrawOffset = FieldLayout.SlotDepth(pos);
         anim = Owner.Get<Animator>();
         if (anim is not null) anim.EventHandler = OnAnimationEvent;
         hpBar = Owner.FindChild(HpBarName)?.FindChild(HpName);

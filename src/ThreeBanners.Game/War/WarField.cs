@@ -78,6 +78,15 @@ public sealed class WarField
 
     public static Vector2 RevivalPlace(int slot) => new(RevivalX, Defence.RowY(slot));
 
+    /// <summary>Drawn depth between neighbouring columns of sub units, within their row's band.</summary>
+    public const float SubDepthStep = 0.045f;
+
+    /// <summary>
+    /// Sub unit k's drawing offset: its column stands a little behind or before the next, so a row that
+    /// closes in on one spot shows its figures side by side instead of one on top of the other.
+    /// </summary>
+    public static Vector2 SubDepth(int k) => new(0, (k / Rows % 3 - 1) * SubDepthStep);
+
     /// <summary>Sub units take the slots 5, 4, 3, 2, 1, 0, 5, … .</summary>
     public static int SubSlot(int k) => 5 - k % Rows;
 

@@ -74,6 +74,9 @@ public sealed partial class WarSetBattleManager
             {
                 hero.SetHeroStatement(i, WarField.SubSlot(k), (int)BattleSide.WarAttackOwn, false);
                 hero.look.BarColour = HpBarColour.Opponent;
+                hero.look.BarOnlyWhenHurt = true;
+                hero.Owner.DrawOffset = WarField.SubDepth(k);
+                hero.SetOrder();
             }
             k++;
         }

@@ -58,7 +58,11 @@ public sealed partial class WarSetBattleManager
             // A number with no city has no colours; its troops wear the plain ones.
             if (!World.Templates.Has(template)) template = UnitTemplates.EnemyTemplate(d);
             var enemy = SpawnEnemy(template, d, WarField.SubSlot(n), WarField.SubAttackerPlace(n), WarField.SubScale, "SubEnemy_" + Num(n));
-            if (enemy is not null) enemy.look.BarColour = HpBarColour.Opponent;
+            if (enemy is null) continue;
+            enemy.look.BarColour = HpBarColour.Opponent;
+            enemy.look.BarOnlyWhenHurt = true;
+            enemy.Owner.DrawOffset = WarField.SubDepth(n);
+            enemy.SetOrder();
         }
     }
 

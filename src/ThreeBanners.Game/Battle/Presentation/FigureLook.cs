@@ -47,6 +47,15 @@ public sealed class FigureLook(FigureRenderer figure, HpBarRenderer? bar) : IUni
             if (bar is not null) bar.Colour = value;
         }
     }
+
+    public bool BarOnlyWhenHurt
+    {
+        get => bar?.OnlyWhenHurt ?? false;
+        set
+        {
+            if (bar is not null) bar.OnlyWhenHurt = value;
+        }
+    }
 }
 
 /// <summary>
@@ -65,6 +74,8 @@ public sealed class HpBarRenderer : Renderer
 
     public HpBarColour Colour { get; set; }
 
+    public bool OnlyWhenHurt { get; set; }
+
     public override float Extent => 1f;
 
     public override void Draw(SKCanvas canvas, in DrawContext context)
@@ -72,7 +83,7 @@ public sealed class HpBarRenderer : Renderer
         var unit = Owner.Parent?.Parent;
         if (unit?.Get<UnitBase>() is not { } u || u.isDead) return;
         float share = Math.Clamp(Owner.LocalScale.X, 0f, 1f);
-        if (share <= 0) return;
+        if (share <= 0 || OnlyWhenHurt && share >= 0.999f) return;
         // Canvas y runs down: the bar sits above the feet at the child's height.
         var fill = Colour switch
         {

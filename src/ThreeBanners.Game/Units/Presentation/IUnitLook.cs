@@ -32,6 +32,13 @@ public interface IUnitLook
     UnitTint Tint { get; set; }
 
     HpBarColour BarColour { get; set; }
+
+    /// <summary>The hp bar shows only once the unit is hurt: for crowds whose full bars would make a wall.</summary>
+    bool BarOnlyWhenHurt
+    {
+        get => false;
+        set { }
+    }
 }
 
 /// <summary>What the rules set on a stage castle's drawing.</summary>
