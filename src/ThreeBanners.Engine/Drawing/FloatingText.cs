@@ -58,6 +58,8 @@ public sealed class FloatingTextService
             if (styles.Count == 0) return;
             style = styles.Values.First();
         }
+        // Where every row near the spot is taken, one more would only thicken the pile.
+        if (Staggered(worldPosition) is not { } at) return;
         if (live.Count >= MaxLive)
         {
             pool.Push(live[0]);
@@ -65,14 +67,14 @@ public sealed class FloatingTextService
         }
         var e = pool.Count > 0 ? pool.Pop() : new Entry();
         e.Text = text;
-        e.Position = Staggered(worldPosition);
+        e.Position = at;
         e.Style = style;
         e.Age = 0;
         e.Drift = drift;
         live.Add(e);
     }
 
-    private Vector2 Staggered(Vector2 at)
+    private Vector2? Staggered(Vector2 at)
     {
         for (int row = 0; row < StaggerRows; row++)
         {
@@ -90,7 +92,7 @@ public sealed class FloatingTextService
             if (clear) return at;
             at.Y += StaggerRow;
         }
-        return at;
+        return null;
     }
 
     private static Vector2 Current(Entry e)

@@ -32,6 +32,17 @@ public class FloatingTextTests
     }
 
     [Fact]
+    public void A_spot_whose_rows_are_all_taken_shows_no_more_numbers_until_they_rise()
+    {
+        var s = Service();
+        for (int i = 0; i < 10; i++) s.Show("9", new Vector2(2, 1), "hit");
+        Assert.Equal(4, s.LiveCount);
+        s.Advance(0.65f);
+        s.Show("9", new Vector2(2, 1), "hit");
+        Assert.Equal(5, s.LiveCount);
+    }
+
+    [Fact]
     public void A_crowded_fight_keeps_the_newest_numbers_and_no_more_than_the_cap()
     {
         var s = Service();

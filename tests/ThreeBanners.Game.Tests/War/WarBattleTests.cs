@@ -55,6 +55,25 @@ public class WarBattleTests
     }
 
     [Fact]
+    public void Sub_heroes_keep_their_rows_but_neighbouring_columns_are_drawn_at_other_depths()
+    {
+        var f = Strong();
+        f.Formation(0);
+        f.StartAttack(1);
+        var subs = new List<Engine.Scene.GameObject>();
+        foreach (var o in f.Stage.World.FindWithTag(UnitTags.WarHero))
+            if (o.Name.StartsWith("SubHero_", StringComparison.Ordinal)) subs.Add(o);
+        Assert.True(subs.Count > 2 * WarField.Rows);
+        for (int k = 0; k < 2 * WarField.Rows; k++)
+        {
+            Assert.Equal(WarField.SubHeroPlace(k).Y, subs[k].Position.Y, 4);
+            Assert.Equal(WarField.SubDepth(k), subs[k].DrawOffset);
+        }
+        // The same row, one column apart.
+        Assert.NotEqual(subs[0].DrawOffset, subs[WarField.Rows].DrawOffset);
+    }
+
+    [Fact]
     public void A_lost_result_stays_its_full_time_on_the_clock_at_one_and_a_half_speed()
     {
         var f = Strong();

@@ -53,6 +53,14 @@ public static class WarGallery
             s.War.Attack.BattleWin();
             s.Run(2.2f);
         }),
+        Make("war-attack-lost", newHost, s =>
+        {
+            Attack(s, 12);
+            s.War.Attack.ButtonWarStart();
+            s.Run(6f);
+            s.War.Attack.BattleLose();
+            s.Run(0.5f);
+        }),
         Make("war-defence-battle", newHost, s =>
         {
             s.War.Map.ButtonOpenWar();

@@ -55,7 +55,7 @@ public sealed class WarResultPanel : Control
 
     protected override void DrawSelf(SKCanvas canvas)
     {
-        canvas.DrawOval(new SKPoint(Width / 2, 90), new SKSize(250, 80), glow.Blurred(26).Solid(new SKColor(0x10, 0x05, 0x03, 205)));
+        canvas.DrawOval(new SKPoint(Width / 2, 90), new SKSize(270, 88), glow.Blurred(22).Solid(new SKColor(0x10, 0x05, 0x03, 235)));
         if (Slip.Visible) box.Draw(canvas, Slip.Bounds, Styles.Paper);
     }
 }
