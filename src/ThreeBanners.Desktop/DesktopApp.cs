@@ -24,6 +24,8 @@ internal static class DesktopApp
     public static void Run(DesktopOptions options, GameLog log)
     {
         log.Info($"Starting in {options.DataFolder}.");
+        // The probe runs beside the font loading; it is a whole process start.
+        var path = Task.Run(() => DrawingPath.Choose(options.CpuDrawing, Environment.GetEnvironmentVariables(), DrawingPath.Probe));
         using var fonts = LoadFonts();
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"); // the text field draws the syllable being composed
         SDL_SetAppMetadata(GameWindow.Title, typeof(DesktopApp).Assembly.GetName().Version?.ToString() ?? "", "threebanners");
@@ -34,7 +36,7 @@ internal static class DesktopApp
         }
         try
         {
-            RunInWindow(options, log, fonts);
+            RunInWindow(options, log, fonts, path.Result);
         }
         finally
         {
@@ -54,11 +56,11 @@ internal static class DesktopApp
         }
     }
 
-    private static void RunInWindow(DesktopOptions options, GameLog log, Fonts fonts)
+    private static void RunInWindow(DesktopOptions options, GameLog log, Fonts fonts, DrawingPath path)
     {
-        using var window = GameWindow.Open(wantOpenGl: !options.CpuDrawing, minimised: options.MeasureMinimisedSeconds is not null);
-        using var presenter = OpenPresenter(window, options, log);
-        log.Info($"Drawing on {presenter.Description}; {SDL_GetCurrentVideoDriver()} video.");
+        using var window = GameWindow.Open(wantOpenGl: path.OpenGl, minimised: options.MeasureMinimisedSeconds is not null);
+        using var presenter = OpenPresenter(window, path, log);
+        log.Info($"Drawing on {presenter.Description}, as {path.Reason}; {SDL_GetCurrentVideoDriver()} video.");
 
         using var settings = new FileSettings(options.StoredSettingsFile);
         if (settings.Problem is { } problem)
@@ -83,14 +85,12 @@ internal static class DesktopApp
         log.Info("Closed.");
     }
 
-    private static IFramePresenter OpenPresenter(GameWindow window, DesktopOptions options, GameLog log)
+    private static IFramePresenter OpenPresenter(GameWindow window, DrawingPath path, GameLog log)
     {
-        if (!options.CpuDrawing)
-        {
-            if (GlPresenter.TryCreate(window, out var problem) is { } gl) return gl;
-            log.Warn($"No OpenGL ({problem}): drawing on the processor instead.");
-        }
-        return CpuPresenter.Create(window);
+        if (!path.OpenGl) return CpuPresenter.Create(window, softwareOnly: true);
+        if (GlPresenter.TryCreate(window, out var problem) is { } gl) return gl;
+        log.Warn($"No OpenGL ({problem}): drawing on the processor instead.");
+        return CpuPresenter.Create(window, softwareOnly: false);
     }
 
     private static ulong SeedFromClock() => (ulong)DateTime.UtcNow.Ticks ^ (ulong)Environment.TickCount64 << 20;

@@ -1,4 +1,5 @@
 using ThreeBanners.Desktop.Diagnostics;
+using ThreeBanners.Desktop.Drawing;
 using ThreeBanners.Desktop.Settings;
 
 namespace ThreeBanners.Desktop;
@@ -15,6 +16,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // The window asks a short-lived copy of itself, so that a driver it will not use never loads here.
+        if (args.Contains("--" + SettingCatalog.ProbeOpenGl))
+        {
+            Console.WriteLine(GlProbe.Answer().Line);
+            return Ok;
+        }
         DesktopOptions options;
         try
         {

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace ThreeBanners.Desktop.Drawing;
 
-/// <summary>The fall-back: Skia draws in memory and an SDL renderer copies the picture to the window.</summary>
+/// <summary>Skia draws in memory and an SDL renderer copies the picture to the window.</summary>
 internal sealed unsafe class CpuPresenter : IFramePresenter
 {
     private SDL_Renderer* renderer;
@@ -24,9 +24,15 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
 
     public bool HasVSync { get; }
 
-    public static CpuPresenter Create(GameWindow window)
+    /// <summary>
+    /// The presenter; software only, it copies through SDL's own software renderer, since any other
+    /// would load the OpenGL driver this path is there to keep out.
+    /// </summary>
+    public static CpuPresenter Create(GameWindow window, bool softwareOnly)
     {
-        var renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
+        // Else SDL backs the window's own surface with an OpenGL texture on X11.
+        if (softwareOnly) SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        var renderer = softwareOnly ? null : SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer == null) renderer = SDL_CreateRenderer(window.Handle, "software");
         if (renderer == null) throw new InvalidOperationException("Nothing can show pictures in the window: " + SDL_GetError());
         return new CpuPresenter(renderer, SDL_SetRenderVSync(renderer, 1));

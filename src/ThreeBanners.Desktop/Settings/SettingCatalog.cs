@@ -34,6 +34,7 @@ internal static class SettingCatalog
     public const string MeasureMinimised = "measure-minimised";
     public const string MeasureMemory = "measure-memory";
     public const string CpuDrawing = "cpu-drawing";
+    public const string ProbeOpenGl = "probe-opengl";
 
     public static readonly IReadOnlyList<Setting> All =
     [
@@ -52,6 +53,7 @@ internal static class SettingCatalog
         new(MeasureMinimised, "SECONDS", "start minimised, run that long, print the CPU use of one core, then quit", Diagnostic: true),
         new(MeasureMemory, null, "open every screen of a new account, print the resident memory, then quit", Diagnostic: true),
         new(CpuDrawing, null, "draw without OpenGL, on the processor", Diagnostic: true),
+        new(ProbeOpenGl, null, "print the name of this machine's OpenGL renderer, then quit", Diagnostic: true),
     ];
 
     public static Setting? Find(string name)
