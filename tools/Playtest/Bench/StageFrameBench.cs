@@ -7,12 +7,15 @@ namespace ThreeBanners.Playtest.Bench;
 
 /// <summary>
 /// A frame of the main screen with the stage battle running, against the bare frame, drawn in turn on
-/// the same surface: the processor's picture of the window's size (the window's fall-back path; its
-/// OpenGL path needs a display and a context this tool does not open).
+/// the same surface: the processor's picture of the window's size, which is what the window draws on
+/// wherever the only OpenGL is a software one.
 /// </summary>
 public sealed class StageFrameBench : IDisposable
 {
     private const int Frames = 60;
+
+    /// <summary>Where these frames are drawn: where the window draws when the only OpenGL is a software one.</summary>
+    public const string ProcessorPath = "processor";
     private const float SettleSeconds = 8;
 
     // The window on a 1920 × 1080 display: as tall as fits below a title bar, in the canvas's shape.
@@ -46,7 +49,7 @@ public sealed class StageFrameBench : IDisposable
     }
 
     /// <summary>One run: the median stage frame ÷ the median bare frame, the battle going on between frames.</summary>
-    public static double Measure(BenchContext context)
+    public static BenchRunner.Reading Measure(BenchContext context)
     {
         var bench = context.Shared(() => new StageFrameBench());
         var host = bench.runner.Game.Host!;
@@ -56,7 +59,7 @@ public sealed class StageFrameBench : IDisposable
             bench.stageTimes[i] = bench.Time(host.Draw);
             bench.bareTimes[i] = bench.Time(bench.bare.Draw);
         }
-        return Median(bench.stageTimes) / Median(bench.bareTimes);
+        return BenchRunner.Reading.Frame(Median(bench.stageTimes), Median(bench.bareTimes), ProcessorPath);
     }
 
     private double Time(Action<SKCanvas> draw)

@@ -19,7 +19,7 @@ public static class WarFrameBench
     private const int Width = 580, Height = 1031;
 
     /// <summary>The median war frame ÷ the median bare frame.</summary>
-    public static double Measure(BenchContext context)
+    public static BenchRunner.Reading Measure(BenchContext context)
     {
         using var fonts = Fonts.Load();
         var host = new GameHost(new SettingGallery.ShowcasePlatform(), fonts, new Mixer(), TimeProvider.System, 3);
@@ -46,7 +46,7 @@ public static class WarFrameBench
             war[i] = Time(surface, scale, root.Draw);
             plain[i] = Time(surface, scale, bare.Draw);
         }
-        return Median(war) / Median(plain);
+        return BenchRunner.Reading.Frame(Median(war), Median(plain), StageFrameBench.ProcessorPath);
     }
 
     private static double Time(SKSurface surface, float scale, Action<SKCanvas> draw)
