@@ -70,10 +70,14 @@ public sealed class GameHost
         Ui?.Update(World.UnscaledDeltaTime);
     }
 
+    /// <summary>What stays the same between frames, kept as rasters of the window's current size.</summary>
+    public RasterCache Rasters { get; } = new();
+
     /// <summary>Draws the 720 × 1280 canvas; the caller has scaled the canvas to the window.</summary>
     public void Draw(SKCanvas canvas)
     {
         canvas.Clear(new SKColor(0x26, 0x15, 0x0f));
+        using var frame = Rasters.Begin();
         Scenes.Active?.Draw(canvas, this);
     }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
 
 namespace ThreeBanners.Engine.Ui;
 
@@ -46,6 +47,40 @@ public sealed class BoxPainter : IDisposable
     public void Draw(SKCanvas canvas, SKRect rect, BoxStyle style)
     {
         if (rect.Width <= 0 || rect.Height <= 0) return;
+        if (RasterCache.Current is { } cache && DrawCached(canvas, cache, rect, style)) return;
+        Paint(canvas, rect, style);
+    }
+
+    private readonly record struct Key(BoxStyle Style, int Width, int Height, float ScaleX, float ScaleY);
+
+    // A box of one style and size looks the same wherever it stands: one raster serves every frame and
+    // every box like it, copied at a whole device pixel.
+    private bool DrawCached(SKCanvas canvas, RasterCache cache, SKRect rect, BoxStyle style)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
+        float pad = Margin(style);
+        int w = (int)MathF.Ceiling((rect.Width + 2 * pad) * m.ScaleX), h = (int)MathF.Ceiling((rect.Height + 2 * pad) * m.ScaleY);
+        var image = cache.Get(new Key(style, (int)MathF.Round(rect.Width * m.ScaleX), (int)MathF.Round(rect.Height * m.ScaleY), m.ScaleX, m.ScaleY),
+            new SKSizeI(w, h), c =>
+            {
+                c.Scale(m.ScaleX, m.ScaleY);
+                Paint(c, SKRect.Create(pad, pad, rect.Width, rect.Height), style);
+            });
+        return image is not null && PixelCopy.TryDraw(canvas, image, new SKPoint(rect.Left - pad, rect.Top - pad), m.ScaleX, m.ScaleY);
+    }
+
+    /// <summary>How far past its rectangle a box draws: its shadow, and a pixel of edge.</summary>
+    private static float Margin(BoxStyle style)
+    {
+        float pad = 1;
+        if (style.Shadow.Alpha > 0)
+            pad += style.ShadowBlur * 3 + Math.Max(Math.Abs(style.ShadowOffset.X), Math.Abs(style.ShadowOffset.Y));
+        return pad;
+    }
+
+    private void Paint(SKCanvas canvas, SKRect rect, BoxStyle style)
+    {
         float r = Math.Min(style.Pill ? float.MaxValue : style.Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (style.Shadow.Alpha > 0)
         {

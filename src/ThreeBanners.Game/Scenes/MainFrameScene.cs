@@ -82,6 +82,7 @@ public sealed class MainFrameScene : GameScene
 
     public override void Draw(SKCanvas canvas, GameHost host)
     {
+        Field.DeviceScale = host.DeviceScale; // the window may have been resized
         Field.Draw(canvas, host.World, FieldCamera);
         Ui.Draw(canvas);
     }

@@ -48,6 +48,26 @@ public class MainFrameTests
     }
 
     [Fact]
+    public void The_field_follows_the_window_s_pixel_density_after_a_resize()
+    {
+        using var session = ScreenShots.Launch("main");
+        var host = session.Game.Host!;
+        var scene = Scene(session.Game);
+        using var surface = SKSurface.Create(new SKImageInfo(360, 640));
+
+        foreach (float density in new[] { 0.5f, 1.5f })
+        {
+            host.DeviceScale = density;
+            surface.Canvas.Save();
+            surface.Canvas.Scale(density);
+            host.Draw(surface.Canvas);
+            surface.Canvas.Restore();
+
+            Assert.Equal(density, scene.Field.DeviceScale);
+        }
+    }
+
+    [Fact]
     public void An_unknown_start_scene_is_refused_with_the_names_that_work()
     {
         using var session = new ScreenShots.Session("nowhere");

@@ -80,8 +80,8 @@ public sealed class DayCellView : Control
             base.DrawChildren(canvas);
             return;
         }
-        // A taken day fades under its seal.
-        canvas.SaveLayer(Faded);
+        // A taken day fades under its seal; the layer only as large as the cell, not the window.
+        canvas.SaveLayer(SKRect.Create(0, 0, Width, Height), Faded);
         DayLabel.Draw(canvas);
         Picture.Draw(canvas);
         Amount.Draw(canvas);

@@ -101,6 +101,9 @@ public sealed class TitleScene : GameScene
     {
         canvas.Save();
         flash.Shake(canvas, host.World.RealTime);
+        // The window may have been resized since the title opened.
+        world.DeviceScale = host.DeviceScale;
+        if (backdrop is not null) backdrop.DeviceScale = host.DeviceScale;
         world.Draw(canvas, host.World, Camera);
         canvas.Restore();
         Ui.Draw(canvas);

@@ -41,6 +41,8 @@ public sealed class ArenaFieldView : Control
         // The camera works in canvas pixels; this control's origin is the field band's corner.
         canvas.Save();
         canvas.Translate(-Bounds.Left, -Bounds.Top);
+        // The window may have been resized since the field was made.
+        if (Root is { } root) renderer.DeviceScale = root.DeviceScale;
         renderer.Draw(canvas, world, camera);
         canvas.Restore();
     }
