@@ -11,7 +11,8 @@ namespace ThreeBanners.Game.Look;
 public sealed class SvgLibrary : IDisposable
 {
     private readonly Dictionary<string, SKPicture> pictures = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string, int, int), SKImage> rasters = new();
+    private readonly Dictionary<(string, int, int), Entry> rasters = new();
+    private long requests;
 
     /// <summary>The vector picture of Content/&lt;path&gt; (an SVG document).</summary>
     public SKPicture Picture(string path)
@@ -42,13 +43,36 @@ public sealed class SvgLibrary : IDisposable
         return recorder.EndRecording();
     }
 
-    /// <summary>The picture rasterised to a pixel size, made once per size.</summary>
+    /// <summary>
+    /// The picture rasterised to a pixel size, made once per size and kept while it is drawn. Use it at
+    /// once: a raster not asked for in the last <see cref="KeepRequests"/> requests goes when another is
+    /// made, so a resize or a closed screen does not keep its sizes for ever. Counting requests instead of
+    /// time ages nothing while nothing is drawn, and repeats exactly.
+    /// </summary>
     public SKImage Raster(string key, SKPicture picture, int pixelWidth, int pixelHeight)
     {
         pixelWidth = Math.Max(1, pixelWidth);
         pixelHeight = Math.Max(1, pixelHeight);
         var k = (key, pixelWidth, pixelHeight);
-        if (rasters.TryGetValue(k, out var img)) return img;
+        long now = ++requests;
+        if (rasters.TryGetValue(k, out var found))
+        {
+            found.LastUse = now;
+            return found.Image;
+        }
+        var img = Rasterise(picture, pixelWidth, pixelHeight);
+        rasters[k] = new Entry(img) { LastUse = now };
+        UsedBytes += Bytes(img);
+        if (now - lastSweep >= SweepRequests || UsedBytes > budget) Sweep(now);
+        return img;
+    }
+
+    /// <summary>A raster the caller owns and disposes, outside the kept ones.</summary>
+    public SKImage RasterOwned(SKPicture picture, int pixelWidth, int pixelHeight) =>
+        Rasterise(picture, Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+
+    private static SKImage Rasterise(SKPicture picture, int pixelWidth, int pixelHeight)
+    {
         var info = new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var c = surface.Canvas;
@@ -57,9 +81,59 @@ public sealed class SvgLibrary : IDisposable
         c.Scale(pixelWidth / cull.Width, pixelHeight / cull.Height);
         c.Translate(-cull.Left, -cull.Top);
         c.DrawPicture(picture);
-        img = surface.Snapshot();
-        rasters[k] = img;
-        return img;
+        return surface.Snapshot();
+    }
+
+    /// <summary>About ten seconds of frames of a busy screen.</summary>
+    public const long KeepRequests = 50_000;
+    private const long SweepRequests = 1_000;
+    private const long DefaultBudget = 64L * 1024 * 1024;
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+        public long LastUse;
+    }
+
+    private readonly long budget = DefaultBudget;
+    private long lastSweep;
+    private readonly List<(string, int, int)> dropping = new();
+
+    /// <summary>Bytes of the rasters kept now.</summary>
+    public long UsedBytes { get; private set; }
+
+    private static long Bytes(SKImage image) => (long)image.Width * image.Height * 4;
+
+    // What has not been drawn for a while goes; over the budget, the longest unused go too, but never
+    // one drawn in this very moment, which a caller may still hold.
+    private void Sweep(long now)
+    {
+        lastSweep = now;
+        dropping.Clear();
+        foreach (var (k, e) in rasters)
+            if (now - e.LastUse >= KeepRequests) dropping.Add(k);
+        foreach (var k in dropping) Drop(k);
+        while (UsedBytes > budget)
+        {
+            (string, int, int)? oldest = null;
+            long at = long.MaxValue;
+            foreach (var (k, e) in rasters)
+                if (e.LastUse < now && e.LastUse < at)
+                {
+                    at = e.LastUse;
+                    oldest = k;
+                }
+            if (oldest is not { } key) return;
+            Drop(key);
+        }
+    }
+
+    private void Drop((string, int, int) key)
+    {
+        var e = rasters[key];
+        rasters.Remove(key);
+        UsedBytes -= Bytes(e.Image);
+        e.Image.Dispose();
     }
 
     public int RasterCount => rasters.Count;
@@ -67,8 +141,9 @@ public sealed class SvgLibrary : IDisposable
     public void Dispose()
     {
         foreach (var p in pictures.Values) p.Dispose();
-        foreach (var r in rasters.Values) r.Dispose();
+        foreach (var r in rasters.Values) r.Image.Dispose();
         pictures.Clear();
         rasters.Clear();
+        UsedBytes = 0;
     }
 }

@@ -58,13 +58,34 @@ public sealed class Figure
     }
 
     /// <summary>The pictures of every bone at a scale step, made on first use.</summary>
-    internal FigureRaster RasterAt(SvgLibrary svg, int step)
+    internal FigureRaster RasterAt(SvgLibrary svg, int step, double now = 0)
     {
-        if (rasters.TryGetValue(step, out var r)) return r;
-        r = new FigureRaster(svg, this, FigureRaster.PixelsPerDoll(step));
+        if (rasters.TryGetValue(step, out var r))
+        {
+            r.LastUse = now;
+            return r;
+        }
+        // A new size (a zoom, a resize): the sizes not drawn for a while go.
+        foreach (var (old, kept) in rasters)
+            if (now - kept.LastUse >= KeepSeconds) dropping.Add(old);
+        foreach (var old in dropping)
+        {
+            rasters[old].Dispose();
+            rasters.Remove(old);
+        }
+        dropping.Clear();
+        r = new FigureRaster(svg, this, FigureRaster.PixelsPerDoll(step)) { LastUse = now };
         rasters[step] = r;
         return r;
     }
+
+    private readonly List<int> dropping = new();
+
+    /// <summary>Seconds of real time a scale step may go undrawn before a new step lets it go.</summary>
+    public const double KeepSeconds = 10;
+
+    /// <summary>Scale steps this figure holds pictures for now.</summary>
+    internal int RasterSteps => rasters.Count;
 
     public override string ToString() => $"{Name} ({Key})";
 }

@@ -7,7 +7,7 @@ namespace ThreeBanners.Game.Look.Figures;
 /// so a picture is never drawn more than a fifth larger or smaller than it was made, and a zooming camera
 /// makes few rasters.
 /// </summary>
-internal sealed class FigureRaster
+internal sealed class FigureRaster : IDisposable
 {
     private const int StepsPerOctave = 4;
     private const int MaxStep = 4 * 12; // 4096 px to a figure: beyond any screen
@@ -45,6 +45,20 @@ internal sealed class FigureRaster
         var key = $"figure/{figure.Key}/{bone}{(eyesClosed ? "-shut" : "")}";
         var picture = svg.Picture(key, () => figure.Parts.BoneDocument(bone, eyesClosed));
         var box = figure.Parts.Box(bone);
-        return svg.Raster(key, picture, (int)MathF.Ceiling(box.Width * pixelsPerDoll), (int)MathF.Ceiling(box.Height * pixelsPerDoll));
+        return svg.RasterOwned(picture, (int)MathF.Ceiling(box.Width * pixelsPerDoll), (int)MathF.Ceiling(box.Height * pixelsPerDoll));
+    }
+
+    /// <summary>When the figure was last drawn at this step, in real seconds of the drawing's clock.</summary>
+    public double LastUse { get; set; }
+
+    /// <summary>Set once the figure let this step go; a renderer holding it must ask again.</summary>
+    public bool Released { get; private set; }
+
+    public void Dispose()
+    {
+        if (Released) return;
+        Released = true;
+        foreach (var image in Images) image?.Dispose();
+        ClosedHead?.Dispose();
     }
 }

@@ -142,11 +142,12 @@ public sealed class FigureRenderer : Renderer
         float shown = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
         float device = context.PixelsPerUnit * (IsDestroyed ? 1f : Math.Abs(Owner.WorldScale.Y));
         int step = FigureRaster.StepFor(Math.Max(shown, device) * figure.Stature);
-        if (raster is null || step != rasterStep)
+        if (raster is null || raster.Released || step != rasterStep)
         {
-            raster = figure.RasterAt(library.Svg, step);
+            raster = figure.RasterAt(library.Svg, step, context.RealTime);
             rasterStep = step;
         }
+        raster.LastUse = context.RealTime;
 
         int level = FlashLevel;
         bool layered = fade < 0.996f || level > 0;

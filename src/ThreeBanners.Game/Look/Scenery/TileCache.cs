@@ -4,16 +4,18 @@ namespace ThreeBanners.Game.Look.Scenery;
 
 /// <summary>
 /// Long strips of scenery rasterised in tiles at the density they are drawn, so a 13-unit ground is never
-/// one giant image. Tiles stay until the budget is full; then those drawn longest ago go first.
+/// one giant image. A strip keeps the tiles of one density: a resize lets the old size go. Within the
+/// budget other strips' tiles stay; past it those drawn longest ago go first.
 /// </summary>
 internal sealed class TileCache : IDisposable
 {
     /// <summary>Device pixels across one tile.</summary>
     public const int TilePixels = 512;
 
-    private const long DefaultBudget = 160L * 1024 * 1024;
+    private const long DefaultBudget = 48L * 1024 * 1024;
 
     private readonly Dictionary<(string Key, int Tile, int Density), Entry> tiles = new();
+    private readonly Dictionary<string, int> densities = new(StringComparer.Ordinal);
     private readonly long budget;
     private long used;
 
@@ -50,6 +52,11 @@ internal sealed class TileCache : IDisposable
             return e.Image;
         }
         e = new Entry(Render(picture, tile, density)) { LastUse = now };
+        if (!densities.TryGetValue(key, out int was) || was != density)
+        {
+            if (densities.ContainsKey(key)) ReleaseOther(key, density);
+            densities[key] = density;
+        }
         tiles[(key, tile, density)] = e;
         used += e.Bytes;
         if (used > budget) Evict(now);
@@ -97,9 +104,15 @@ internal sealed class TileCache : IDisposable
     /// <summary>Lets go of every tile of one strip, as when its background leaves the screen for good.</summary>
     public void Release(string key)
     {
+        densities.Remove(key);
+        ReleaseOther(key, density: -1);
+    }
+
+    private void ReleaseOther(string key, int density)
+    {
         List<(string, int, int)>? drop = null;
         foreach (var k in tiles.Keys)
-            if (k.Key == key) (drop ??= new()).Add(k);
+            if (k.Key == key && k.Density != density) (drop ??= new()).Add(k);
         if (drop is null) return;
         foreach (var k in drop)
         {
@@ -113,6 +126,7 @@ internal sealed class TileCache : IDisposable
     {
         foreach (var e in tiles.Values) e.Image.Dispose();
         tiles.Clear();
+        densities.Clear();
         used = 0;
     }
 }

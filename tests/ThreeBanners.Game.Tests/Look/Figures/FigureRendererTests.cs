@@ -103,14 +103,15 @@ public class FigureRendererTests(FigureFixture fixture) : IClassFixture<FigureFi
     [Fact]
     public void Pictures_are_made_once_per_scale_step()
     {
-        using var stage = new Stage(fixture, fixture.Figures.Hero(73), withAnimator: false);
+        var figure = fixture.Figures.Hero(73);
+        using var stage = new Stage(fixture, figure, withAnimator: false);
         stage.Draw();
-        int made = fixture.Svg.RasterCount;
+        int made = figure.RasterSteps;
         stage.Draw();
         stage.Draw(FigurePixels * 1.04f);
-        Assert.Equal(made, fixture.Svg.RasterCount);
+        Assert.Equal(made, figure.RasterSteps);
         stage.Draw(FigurePixels * 2f);
-        Assert.True(fixture.Svg.RasterCount > made);
+        Assert.True(figure.RasterSteps > made);
     }
 
     [Fact]
