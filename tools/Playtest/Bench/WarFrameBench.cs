@@ -43,7 +43,12 @@ public static class WarFrameBench
             host.World.RunFrame(1f / 60);
             showcase.Battle.FrameUpdate(1f / 60);
             root.Update(1f / 60);
-            war[i] = Time(surface, scale, root.Draw);
+            // As the window draws it: through the host's rasters of what did not change.
+            war[i] = Time(surface, scale, c =>
+            {
+                using var frame = host.Rasters.Begin();
+                root.Draw(c);
+            });
             plain[i] = Time(surface, scale, bare.Draw);
         }
         return BenchRunner.Reading.Frame(Median(war), Median(plain), StageFrameBench.ProcessorPath);
