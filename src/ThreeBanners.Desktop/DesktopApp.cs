@@ -25,7 +25,8 @@ internal static class DesktopApp
     {
         log.Info($"Starting in {options.DataFolder}.");
         // The probe runs beside the font loading; it is a whole process start.
-        var path = Task.Run(() => DrawingPath.Choose(options.CpuDrawing, Environment.GetEnvironmentVariables(), DrawingPath.Probe));
+        var path = Task.Run(() => DrawingPath.Choose(options.CpuDrawing, Environment.GetEnvironmentVariables(), DrawingPath.Probe,
+            DrawingPath.GraphicsDeviceMayExist()));
         using var fonts = LoadFonts();
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"); // the text field draws the syllable being composed
         SDL_SetAppMetadata(GameWindow.Title, typeof(DesktopApp).Assembly.GetName().Version?.ToString() ?? "", "threebanners");

@@ -37,14 +37,30 @@ internal sealed record DrawingPath(bool OpenGl, string Reason)
     /// Decides without loading any OpenGL into this process: the switch, then the environment, then what
     /// the probe (a separate process, so the driver leaves with it) says.
     /// </summary>
-    public static DrawingPath Choose(bool cpuDrawingAsked, IDictionary environment, Func<ProbeAnswer> probe)
+    public static DrawingPath Choose(bool cpuDrawingAsked, IDictionary environment, Func<ProbeAnswer> probe, bool graphicsDevice = true)
     {
         if (cpuDrawingAsked) return new(false, "--cpu-drawing was given");
         if (SoftwareAskedFor(environment) is { } asked) return new(false, asked);
+        // Without a device node no hardware driver can run, and the probe's process start is saved.
+        if (!graphicsDevice) return new(false, "this machine has no graphics device");
         var answer = probe();
         if (answer.Renderer is not { } renderer) return new(false, "no OpenGL: " + answer.Problem);
         if (IsSoftwareRenderer(renderer)) return new(false, $"the only OpenGL is a software one ({renderer})");
         return new(true, $"a graphics driver ({renderer})");
+    }
+
+    /// <summary>Whether a graphics card could be reached; on Linux its driver needs a device node.</summary>
+    public static bool GraphicsDeviceMayExist()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        try
+        {
+            return Directory.Exists("/dev/dri") || File.Exists("/dev/dxg") || Directory.EnumerateFiles("/dev", "nvidia*").Any();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     /// <summary>Runs this program again with --probe-opengl and reads the renderer it prints.</summary>

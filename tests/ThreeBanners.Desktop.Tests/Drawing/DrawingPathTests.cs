@@ -37,7 +37,7 @@ public class DrawingPathTests
     }
 
     [Fact]
-    public void TheSwitchAndAFailedProbeDrawOnTheProcessor()
+    public void TheSwitchAMissingDeviceAndAFailedProbeDrawOnTheProcessor()
     {
         var never = DrawingPath.Choose(true, new Hashtable(), () => throw new InvalidOperationException("no probe with --cpu-drawing"));
         Assert.False(never.OpenGl);
@@ -46,6 +46,9 @@ public class DrawingPathTests
         var failed = DrawingPath.Choose(false, new Hashtable(), () => new ProbeAnswer(null, "GLX is not supported"));
         Assert.False(failed.OpenGl);
         Assert.Contains("GLX is not supported", failed.Reason);
+
+        var noDevice = DrawingPath.Choose(false, new Hashtable(), () => throw new InvalidOperationException("no probe without a device"), graphicsDevice: false);
+        Assert.False(noDevice.OpenGl);
     }
 
     [Theory]
