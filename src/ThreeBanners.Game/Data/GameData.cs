@@ -17,9 +17,9 @@ public sealed class GameData
         HeroTexts = new HeroInfo(HeroCatalog);
         WeaponTexts = new WeaponInfo(WeaponCatalog);
         Connections = new HeroConnectionData();
-        Town = new TownCentre(HeroCatalog, Heroes);
-        Enemies = new EnemyData();
         Archers = new ArcherData();
+        Town = new TownCentre(HeroCatalog, Heroes, Archers);
+        Enemies = new EnemyData();
         EnemyArchers = new EnemyArcherData();
         StageLineUp = new StageEnemyData(Enemies, EnemyArchers);
         RomanceLineUp = new YanEnemyData(Enemies);

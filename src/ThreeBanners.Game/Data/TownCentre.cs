@@ -15,16 +15,18 @@ public sealed partial class TownCentre
 
     private readonly HeroDataCatalog catalog;
     private readonly HeroData heroData;
+    private readonly ArcherData archerData;
     private readonly int[] defenseLv = new int[DefenseUpgradeCount];
     private int flagColor;
     private int mainCenterEquipHero;
     private int marketLv;
     private int farmLv;
 
-    public TownCentre(HeroDataCatalog catalog, HeroData heroData)
+    public TownCentre(HeroDataCatalog catalog, HeroData heroData, ArcherData archerData)
     {
         this.catalog = catalog;
         this.heroData = heroData;
+        this.archerData = archerData;
     }
 
     /// <summary>The flag to show: hide them all, then show this one if it exists.</summary>

@@ -49,11 +49,24 @@ public sealed partial class TownCentre
         for (int pos = 0; pos < GetStudyArcherNumLv(); pos++) ArcherCreated?.Invoke(pos);
     }
 
-    public void SetArcherAtkLv(int sLv) => Store(StudyLevel.ArcherAtk, sLv);
+    // The wall archers read their stats from the archer table when a battle prepares them.
+    public void SetArcherAtkLv(int sLv)
+    {
+        archerData.SetArcherAtkLevel(sLv);
+        Store(StudyLevel.ArcherAtk, sLv);
+    }
 
-    public void SetArcherCriChanceLv(int sLv) => Store(StudyLevel.ArcherCriChance, sLv);
+    public void SetArcherCriChanceLv(int sLv)
+    {
+        archerData.SetArcherCriticalChanceLevel(sLv);
+        Store(StudyLevel.ArcherCriChance, sLv);
+    }
 
-    public void SetArcherCriDmgLv(int sLv) => Store(StudyLevel.ArcherCriDmg, sLv);
+    public void SetArcherCriDmgLv(int sLv)
+    {
+        archerData.SetArcherCriticalDamageLevel(sLv);
+        Store(StudyLevel.ArcherCriDmg, sLv);
+    }
 
     public void SetStudySkillSpeedLv(int sLv)
     {

@@ -5,12 +5,13 @@ namespace ThreeBanners.Game.Tests.Data;
 public class TownCentreTests
 {
     private readonly HeroTableFixture tables = new();
+    private readonly ArcherData archers = new();
     private readonly TownCentre town;
     private readonly List<string> seen = [];
 
     public TownCentreTests()
     {
-        town = new TownCentre(HeroTableFixture.HeroCatalog, tables.Heroes);
+        town = new TownCentre(HeroTableFixture.HeroCatalog, tables.Heroes, archers);
         town.FlagColorChanged += f => seen.Add($"flag {f}");
         town.LeaderNationShown += n => seen.Add(FormattableString.Invariant($"nation {n.Name} {n.Red} {n.Green} {n.Blue}"));
         town.MainCenterHeroChanged += h => seen.Add($"leader {h}");
