@@ -3,6 +3,7 @@ using SkiaSharp;
 using ThreeBanners.Engine.Ui;
 using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Look;
+using ThreeBanners.Game.Town;
 
 namespace ThreeBanners.Game.Battle;
 
@@ -53,7 +54,10 @@ public sealed class StageSelectView : ModalPanel
             plate.Click += b => manager.ButtonMoveStage(((StagePlateButton)b).Number);
             plates[i] = Grid.Add(plate);
         }
+        Help = HelpPanel.Over(this, Window, "StageSelect", StageSelectHelpTexts.Title, StageSelectHelpTexts.Text);
     }
+
+    public HelpPanel Help { get; }
 
     public WindowFrame Window { get; }
     public Label Current { get; }
@@ -89,7 +93,8 @@ public sealed class StageSelectView : ModalPanel
         if (key == shown && !UsableChanged()) return;
         shown = key;
         Current.Text = "진행 중  " + StageName(key.Item2) + " " + game.Stage.Table.ChapterName(StageHeader.InCycleStage(Math.Max(1, key.Item2)));
-        Highest.Text = key.Item3 > 0 ? "최고 기록  " + StageName(key.Item3) : "아직 격파한 관문이 없습니다";
+        // The record holds the last boss stage won; a new record's 1 means none has been won yet.
+        Highest.Text = key.Item3 >= StageHeader.BlockLength ? "최고 기록  " + StageName(key.Item3) : "아직 격파한 적장이 없습니다";
         int tab = (int)key.Item1;
         TabTitle.Text = TabNames[tab];
         int open = 0;

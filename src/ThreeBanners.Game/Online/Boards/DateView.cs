@@ -36,8 +36,11 @@ public sealed class DateView : ModalPanel
         float bottom = GridTop + 4 * (CellH + Gap);
         Review = c.Add(ThemeButton.Create("ButtonGotoReview", "리뷰 남기기", ButtonTone.Jade, SKRect.Create((w - 260) / 2, bottom + 18, 260, 60), 22));
         Review.Click += _ => manager.ButtonGotoReview();
+        Help = HelpPanel.Over(this, Frame, "Date", BoardHelpTexts.DateTitle, BoardHelpTexts.Date);
         manager.Changed += Refresh;
     }
+
+    public HelpPanel Help { get; }
 
     public WindowFrame Frame { get; }
 

@@ -50,12 +50,15 @@ public sealed class RankView : ModalPanel
         Empty = c.Add(new Label("RankEmpty", "아직 순위에 오른 장수가 없습니다.")
         { Font = FontRole.SansBold, FontSize = 24, Color = new SKColor(0x6b, 0x3a, 0x1c), Bounds = SKRect.Create(0, ListTop + 120, w, 60) });
         Own = c.Add(new OwnLineView("RankOwn") { Bounds = SKRect.Create(0, c.Height - OwnH, w, OwnH) });
+        Help = HelpPanel.Over(this, Frame, "Rank", BoardHelpTexts.RankTitle, BoardHelpTexts.Rank);
         manager.Changed += Refresh;
         manager.Boards.Changed += kind =>
         {
             if (kind == manager.Tab) Refresh();
         };
     }
+
+    public HelpPanel Help { get; }
 
     public WindowFrame Frame { get; }
 

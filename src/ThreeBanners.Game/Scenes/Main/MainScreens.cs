@@ -11,7 +11,7 @@ public static class MainScreens
         // the start of play's timed notes, on the frame under every screen
         services.Frame.Add(new StartPanelsView(services.Session.Game, services.Battle.Sprites.Icons));
         // town
-        TownScreens.Attach(services);
+        var town = TownScreens.Attach(services);
         // boards
         Online.BoardScreens.Attach(services, services.Options.TimeServer, services.Options.StorePage);
         // arena
@@ -23,5 +23,9 @@ public static class MainScreens
         WarLineUp.Attach(war, services.Rosters.Heroes, services.Frame.Tabs);
         // story
         Story.StoryScreens.Attach(services);
+        // The screens attached after the town get their help sounds and tips too; the war's help plays its own.
+        var warHelp = war.Layer.Window.Help;
+        foreach (var help in TownLayers.HelpPanels(services.Ui))
+            if (help != warHelp) town.Help.Add(help);
     }
 }

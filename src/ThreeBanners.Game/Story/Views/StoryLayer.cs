@@ -3,6 +3,7 @@ using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Ui;
 using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Look.MainScreen;
+using ThreeBanners.Game.Town;
 
 namespace ThreeBanners.Game.Story;
 
@@ -35,6 +36,7 @@ public sealed class StoryLayer : Control
         Result = Add(new YanResultView(modes.Battle, sprites));
         Menu = Add(new YanMenuView(modes.Menu));
         Info = Add(new YanInfoView(modes.Menu, sprites));
+        Help = HelpPanel.Over(this, Menu.Window, "Yan", StoryHelpTexts.Title, StoryHelpTexts.Text);
         Refresh();
     }
 
@@ -56,6 +58,8 @@ public sealed class StoryLayer : Control
     }
 
     public YanResultView Result { get; }
+
+    public HelpPanel Help { get; }
 
     public YanMenuView Menu { get; }
 

@@ -64,9 +64,12 @@ public sealed class ChatPanelView : ModalPanel
         Input.Submitted += _ => Send();
         SendButton = c.Add(ThemeButton.Create("ButtonSendChat", "보내기", ButtonTone.Red, SKRect.Create(w - 138, inputTop, 138, InputH), 22));
         SendButton.Click += _ => Send();
+        Help = HelpPanel.Over(this, Frame, "Chat", ChatHelpTexts.Title, ChatHelpTexts.Text);
         manager.Changed += Refresh;
         Refresh();
     }
+
+    public HelpPanel Help { get; }
 
     public WindowFrame Frame { get; }
 

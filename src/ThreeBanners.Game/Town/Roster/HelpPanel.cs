@@ -72,6 +72,15 @@ public sealed class HelpPanel : ModalPanel
         set => Message.Text = value;
     }
 
+    /// <summary>A help with its text and its "?" on the window, laid over the owner, a full-screen layer.</summary>
+    public static HelpPanel Over(Control owner, WindowFrame frame, string key, string title, string text)
+    {
+        var help = new HelpPanel(key, title) { Text = text };
+        help.PlaceOn(frame);
+        owner.Add(help);
+        return help;
+    }
+
     /// <summary>Places the "?" at the top left of a window, opposite its close button.</summary>
     public void PlaceOn(WindowFrame frame)
     {

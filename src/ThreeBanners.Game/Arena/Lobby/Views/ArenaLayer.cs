@@ -25,12 +25,15 @@ public sealed class ArenaLayer : Control
         ClassInfo = Add(new ArenaInfoPanel("ClassInfoPanel", "품계 안내", ArenaInfoPanel.ClassText(), "ButtonCloseClassInfo", pvp.ButtonCloseClassInfo));
         RankInfo = Add(new ArenaInfoPanel("RankInfoPanel", "순위 보상", ArenaInfoPanel.RankText(RankList.Army), "ButtonCloseRankInfo", pvp.ButtonCloseRankInfo));
         RaidRankInfo = Add(new ArenaInfoPanel("RankRaidInfoPanel", "포위전 순위 보상", ArenaInfoPanel.RankText(RankList.Raid), "ButtonCloseRankRaidInfo", pvp.ButtonCloseRankRaidInfo));
+        Help = HelpPanel.Over(this, Lobby.Window, "Arena", ArenaHelpTexts.Title, ArenaHelpTexts.Text);
         Panel = Add(new ArenaPanelView());
         Notice = Add(new NoticeLayer("ArenaNotice", SKRect.Create(70, 560, 580, 120)));
         pvp.Changed += Sync;
         pvp.Panels.Changed += () => Panel.Show(pvp.Panels.Current);
         Sync();
     }
+
+    public HelpPanel Help { get; }
 
     public ArenaLobbyView Lobby { get; }
 

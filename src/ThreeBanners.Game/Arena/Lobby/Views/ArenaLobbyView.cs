@@ -157,7 +157,7 @@ public sealed class ArenaLobbyView : Control
         string title = ArenaClasses.Title(pvp.ClassOf(mode)) ?? "-";
         ClassText.Text = raid ? "포위전" : (mode == ArenaMode.Army ? "군단전 " : "일기토 ") + title;
         int plays = mode == ArenaMode.Army ? pvp.Data.GetPvpNumber() : pvp.Data.GetCombatNumber();
-        PlaysText.Text = raid ? "세 장수에게 하루 세 번씩 도전합니다." : "오늘 남은 횟수 " + plays.ToString(CultureInfo.InvariantCulture);
+        PlaysText.Text = raid ? "세 장수에게 하루 다섯 번씩 도전합니다." : "오늘 남은 횟수 " + plays.ToString(CultureInfo.InvariantCulture);
         Start.Name = mode == ArenaMode.Army ? "ButtonStartPvp" : "ButtonStartCombat";
         Next.Name = mode == ArenaMode.Army ? "ButtonNextMatchUser" : "ButtonNextCombatMatchUser";
         RankInfo.Name = mode == ArenaMode.Army ? "ButtonRankInfo" : "ButtonCombatRankInfo";
