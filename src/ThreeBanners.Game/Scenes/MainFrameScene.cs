@@ -77,7 +77,7 @@ public sealed class MainFrameScene : GameScene
         Ui.Add(new RosterLayer(rosters, art, Frame.Notice));
         MainScreens.AttachAll(Services);
         Session.Start(Battle.Stage.Equip, new ScenePlayStart(host, Battle, rosters));
-        Ui.Add(new StartGateView(Session, StoreOpener(host, options.StorePage), Battle.Sounds));
+        Ui.Add(new StartGateView(Session, StoreOpener(host, options.StorePage), Battle.Sounds, host.Platform.RequestQuit));
     }
 
     public override void Draw(SKCanvas canvas, GameHost host)

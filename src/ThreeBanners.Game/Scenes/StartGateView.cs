@@ -16,6 +16,7 @@ public sealed class StartGateView : ModalPanel
     public const string ConfirmName = "ButtonCreateUser";
     public const string RetryName = "ButtonRetry";
     public const string StoreName = "ButtonStore";
+    public const string QuitName = "ButtonQuitGame";
 
     private readonly GameSession session;
     private readonly WindowFrame window;
@@ -24,6 +25,7 @@ public sealed class StartGateView : ModalPanel
     private readonly Button confirm;
     private readonly Button retry;
     private readonly Button store;
+    private readonly Button quit;
     private readonly NoticeLayer notice;
     private readonly IScreenSounds? sounds;
     private bool updateAsked;
@@ -36,7 +38,8 @@ public sealed class StartGateView : ModalPanel
     private static readonly byte[] VeilAlpha = [235, 215, 110, 120, 225, 245];
 
     /// <param name="openStore">Opens the store page for an update; null when no store page is set.</param>
-    public StartGateView(GameSession session, Action? openStore = null, IScreenSounds? sounds = null) : base("StartGate")
+    /// <param name="quitGame">Closes the game: an old version can always leave, store page or not.</param>
+    public StartGateView(GameSession session, Action? openStore = null, IScreenSounds? sounds = null, Action? quitGame = null) : base("StartGate")
     {
         this.session = session;
         this.sounds = sounds;
@@ -62,6 +65,14 @@ public sealed class StartGateView : ModalPanel
             openStore?.Invoke();
         };
         store.Enabled = openStore is not null;
+        quit = window.Content.Add(ThemeButton.Create(QuitName, "게임 종료", ButtonTone.Lacquer,
+            store.Enabled ? SKRect.Create(290, 240, 220, 64) : SKRect.Create(160, 240, 220, 64), 26));
+        if (store.Enabled) store.Bounds = SKRect.Create(40, 240, 220, 64);
+        quit.Click += _ =>
+        {
+            sounds?.ButtonClickSoundOn();
+            quitGame?.Invoke();
+        };
         // Under the window, so that a notice never hides the name being typed.
         notice = Body.Add(new NoticeLayer("StartNotice", SKRect.Create(70, 870, 580, 120)));
         session.Login.NoticeShown += n =>
@@ -113,6 +124,7 @@ public sealed class StartGateView : ModalPanel
         nameField.Visible = confirm.Visible = naming;
         retry.Visible = failed;
         store.Visible = state == SessionState.NeedsUpdate && store.Enabled;
+        quit.Visible = state == SessionState.NeedsUpdate;
         if (state == SessionState.NeedsUpdate && !updateAsked)
         {
             updateAsked = true;

@@ -15,14 +15,20 @@ public sealed class SignInTests
         run.RunFrames(5);
         Assert.Null(FakeRun.Fake(run).AccountId);
 
-        // The panel's one way on is the store page, when the settings name one.
-        int opened = 0;
-        var gate = new StartGateView(run.Session, () => opened++);
+        // The panel leads on to the store page when the settings name one, and always out of the game.
+        int opened = 0, quits = 0;
+        var gate = new StartGateView(run.Session, () => opened++, quitGame: () => quits++);
         var store = (Button)gate.FindByName(StartGateView.StoreName)!;
         Assert.True(store.IsVisibleInTree);
         store.OnClick(new PointerArgs(default, default));
         Assert.Equal(1, opened);
-        Assert.False(new StartGateView(run.Session).FindByName(StartGateView.StoreName)!.Visible);
+
+        var bare = new StartGateView(run.Session, quitGame: () => quits++);
+        Assert.False(bare.FindByName(StartGateView.StoreName)!.Visible);
+        var quit = (Button)bare.FindByName(StartGateView.QuitName)!;
+        Assert.True(quit.IsVisibleInTree && quit.Enabled);
+        quit.OnClick(new PointerArgs(default, default));
+        Assert.Equal(1, quits);
     }
 
     [Fact]

@@ -33,6 +33,8 @@ public sealed class BoardScreens
         Chat = new ChatManager(game.Data, db, services.Battle.Sounds);
         Layer = services.Ui.Add(new BoardsLayer(Ranks, Dates, services.Art));
         ChatLayer = services.Ui.Add(new ChatLayer(Chat));
+        // Without a store page the calendar's review button would lead nowhere.
+        Layer.Calendar.Review.Visible = Uri.TryCreate(storePage, UriKind.Absolute, out _);
 
         var side = services.Frame.Field.Side;
         side.Attendance.Click += _ => Dates.ButtonOpenDate();
@@ -61,7 +63,7 @@ public sealed class BoardScreens
 
     /// <summary>
     /// The play scene's boards. Without a network-time server the attendance keeps the database's time;
-    /// without a store page the review button shows a notice.
+    /// without a store page the calendar offers no review button.
     /// </summary>
     public static BoardScreens Attach(MainServices services, string timeServer = "", string storePage = "") =>
         new(services, Clock(services, timeServer), storePage);

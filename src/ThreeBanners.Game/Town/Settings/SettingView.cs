@@ -18,7 +18,7 @@ public sealed class SettingView : ModalPanel
         Frame = Body.Add(new WindowFrame("SettingWindow", "설정", SKRect.Create(0, 0, W, H)));
         Frame.CloseButton.Name = "ButtonCloseSetting";
         Frame.CloseClicked += _ => manager.ButtonCloseSetting();
-        help.Text = SettingHelpTexts.Text;
+        help.Text = SettingHelpTexts.For(manager.Addresses);
         help.PlaceOn(Frame);
         var c = Frame.Content;
         float w = c.Width, y = 62;
@@ -68,22 +68,27 @@ public sealed class SettingView : ModalPanel
         c.Add(Section("SettingLinkTitle", "안내", y));
         y += 44;
         float bw = (w - Gap) / 2, bh = 66;
-        (string Name, string Caption, ButtonTone Tone, Action Act)[] links =
+        // A link whose address is not set would lead nowhere, so it is not offered; 다른 게임 has none to set.
+        var a = manager.Addresses;
+        (string Name, string Caption, ButtonTone Tone, Action Act, bool Shown)[] all =
         [
-            ("ButtonOpenPercent", "확률 안내", ButtonTone.Gold, manager.ButtonOpenPercent),
-            ("ButtonGotoMail", "고객 문의", ButtonTone.Lacquer, manager.ButtonGotoMail),
-            ("ButtonGotoCafe", "커뮤니티", ButtonTone.Lacquer, manager.ButtonGotoCafe),
-            ("ButtonGotoToc", "제휴 이벤트", ButtonTone.Lacquer, manager.ButtonGotoToc),
-            ("ButtonGames", "다른 게임", ButtonTone.Lacquer, manager.ButtonGames),
-            ("ButtonGotoReview", "리뷰 남기기", ButtonTone.Jade, manager.ButtonGotoReview),
+            ("ButtonOpenPercent", "확률 안내", ButtonTone.Gold, manager.ButtonOpenPercent, true),
+            ("ButtonGotoMail", "고객 문의", ButtonTone.Lacquer, manager.ButtonGotoMail, a.SupportMail.Length > 0),
+            ("ButtonGotoCafe", "커뮤니티", ButtonTone.Lacquer, manager.ButtonGotoCafe, a.CommunityPage.Length > 0),
+            ("ButtonGotoToc", "제휴 이벤트", ButtonTone.Lacquer, manager.ButtonGotoToc, a.PromotionPage.Length > 0),
+            ("ButtonGames", "다른 게임", ButtonTone.Lacquer, manager.ButtonGames, false),
+            ("ButtonGotoReview", "리뷰 남기기", ButtonTone.Jade, manager.ButtonGotoReview, a.StorePage.Length > 0),
         ];
+        var links = all.Where(l => l.Shown).ToArray();
         for (int i = 0; i < links.Length; i++)
         {
-            var (name, caption, tone, act) = links[i];
-            var b = c.Add(ThemeButton.Create(name, caption, tone, SKRect.Create(i % 2 * (bw + Gap), y + i / 2 * (bh + Gap), bw, bh), 23));
+            var (name, caption, tone, act, _) = links[i];
+            // A last button without a partner takes the whole row.
+            float width = i == links.Length - 1 && i % 2 == 0 ? w : bw;
+            var b = c.Add(ThemeButton.Create(name, caption, tone, SKRect.Create(i % 2 * (bw + Gap), y + i / 2 * (bh + Gap), width, bh), 23));
             b.Click += _ => act();
         }
-        y += 3 * (bh + Gap) + 10;
+        y += (links.Length + 1) / 2 * (bh + Gap) + 10;
         Account = c.Add(new Label("SettingAccount")
         {
             Font = FontRole.Sans,
@@ -92,6 +97,10 @@ public sealed class SettingView : ModalPanel
             Align = TextAlign.Center,
             Bounds = SKRect.Create(0, y, w, 36),
         });
+        // The window ends under the account line, however many links it offers.
+        float h = Math.Min(H, Frame.Height - c.Height + y + 36 + 20);
+        Body.Bounds = SKRect.Create((720 - W) / 2, 140, W, h);
+        Frame.Bounds = SKRect.Create(0, 0, W, h);
 
         manager.ScreensChanged += Refresh;
         Refresh();

@@ -44,6 +44,16 @@ public class SettingLinkTests
     }
 
     [Theory]
+    [InlineData(false, "ButtonOpenPercent")]
+    [InlineData(true, "ButtonOpenPercent,ButtonGotoMail,ButtonGotoCafe,ButtonGotoToc,ButtonGotoReview")]
+    public void Only_the_links_whose_address_is_set_are_offered(bool set, string offered)
+    {
+        var view = new SettingView(new SettingFixture(set ? All : SettingAddresses.None).Settings, new HelpPanel("Setting", "설정"));
+        string[] links = ["ButtonOpenPercent", "ButtonGotoMail", "ButtonGotoCafe", "ButtonGotoToc", "ButtonGames", "ButtonGotoReview"];
+        Assert.Equal(offered, string.Join(',', links.Where(l => view.FindByName(l) is not null)));
+    }
+
+    [Theory]
     [InlineData("", "아직 준비 중입니다.")]
     [InlineData("file:///etc/passwd", "주소를 열 수 없습니다.")]
     [InlineData("not an address", "주소를 열 수 없습니다.")]
