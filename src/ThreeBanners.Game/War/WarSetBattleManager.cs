@@ -109,7 +109,7 @@ public sealed partial class WarSetBattleManager
     {
         card.Index = kind;
         card.IsEnemyKind = true;
-        card.Name = Game.HeroTexts.GetEnemyName(kind, 0);
+        card.Name = Game.HeroTexts.GetEnemyLabel(kind, 0);
         card.TroopIcon = WarRules.TroopIcon(Game.Enemies.enemySpecialities[kind]);
         card.SkillCost = "";
         card.Shown = true;

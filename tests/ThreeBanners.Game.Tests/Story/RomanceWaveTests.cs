@@ -18,7 +18,24 @@ public class RomanceWaveTests
 
         Assert.Equal(faceSet, entry.FaceSet);
         Assert.Equal(general, entry.IsGeneral);
-        Assert.Equal(f.Game.HeroTexts.GetYanEnemyName(kind, chapter, part), entry.Name);
+        Assert.Equal(f.Game.HeroTexts.GetYanEnemyLabel(kind, chapter, part), entry.Name);
+    }
+
+    // The battles whose troops the script leaves unnamed: their plates fall back to the troop word.
+    [Theory]
+    [InlineData(15, 1)]
+    [InlineData(15, 3)]
+    [InlineData(16, 2)]
+    [InlineData(13, 1)]
+    public void No_plate_of_a_wave_is_blank(int chapter, int part)
+    {
+        var f = new RomanceFixture();
+        f.Fight(chapter, part);
+        for (int wave = 0; wave < 3; wave++)
+        {
+            Assert.All(f.Modes.Spawner.Strip.Where(e => e.Shown), e => Assert.False(string.IsNullOrWhiteSpace(e.Name), $"kind {e.Kind} in wave {wave + 1}"));
+            for (int slot = 0; slot < 6 && wave < 2; slot++) f.Battle.DeadEnemy(slot);
+        }
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed class EnemyGenerateManager
         plate.IsGeneral = general;
         plate.FaceSet = general ? StageDress.GeneralFaceSet : StageDress.FaceSet(colour);
         plate.TroopIcon = StageDress.TroopIcon(battlefield.Game.Enemies.enemySpecialities[kind]);
-        plate.Name = battlefield.Game.HeroTexts.GetEnemyName(kind, Stage);
+        plate.Name = battlefield.Game.HeroTexts.GetEnemyLabel(kind, Stage);
         return enemy;
     }
 

@@ -90,7 +90,7 @@ public sealed class YanEnemyGenerateManager
         entry.FaceSet = faceSet;
         entry.IsGeneral = general;
         entry.TroopIcon = TroopIcon(field.Game.Enemies.enemySpecialities[kind]);
-        entry.Name = field.Game.HeroTexts.GetYanEnemyName(kind, chapter, part);
+        entry.Name = field.Game.HeroTexts.GetYanEnemyLabel(kind, chapter, part);
         posNum = posNum == SkillSlots.Count - 1 ? 0 : posNum + 1;
         return enemy;
     }
