@@ -13,7 +13,6 @@ public sealed partial class MainCenterManager
     {
         int cycle = game.Data.GetWarAllLevel();
         Market.Payout = CentreRates.Payout(game.Town.GetMarketLv(), cycle, RateTable.StartUp);
-        WarBuffText = WarBuffTextOf(cycle);
         Market.Running = true;
     }
 

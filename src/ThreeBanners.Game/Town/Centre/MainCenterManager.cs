@@ -67,7 +67,8 @@ public sealed partial class MainCenterManager
     public CentrePopup Popup { get; private set; }
 
     /// <summary>"점령 효과" and the conquest bonus of both buildings.</summary>
-    public string WarBuffText { get; private set; } = "";
+    /// <summary>Follows the conquest cycle at once, so a cycle's reward shows without a restart.</summary>
+    public string WarBuffText => WarBuffTextOf(game.Data.GetWarAllLevel());
 
     /// <summary>The batch just received, in plain digits.</summary>
     public string RewardText { get; private set; } = "";

@@ -27,6 +27,11 @@ public class MarketFarmTests
         Assert.Equal(60UL, f.Game.Data.GetFood());
         Assert.Equal([2_400, 30, 2_300, 30], paid);
         Assert.Equal("점령 효과\n시장, 농장 + 0%", f.Centre.WarBuffText);
+
+        // A war cycle's reward raises the conquest share: the next drawing says so.
+        f.Game.Data.SetWarAllLevel(3);
+        f.Centre.ButtonCenter(0);
+        Assert.Equal("점령 효과\n시장, 농장 + 40%", f.Centre.WarBuffText);
     }
 
     [Theory]
