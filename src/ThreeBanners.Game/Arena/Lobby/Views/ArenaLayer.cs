@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ThreeBanners.Engine.Ui;
+using ThreeBanners.Game.Data;
 using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Town;
 
@@ -66,13 +67,13 @@ public sealed class ArenaLayer : Control
     {
         if (Confirm.IsOpen) return;
         if (pvp.PaidDrawOffer is not null)
-            Confirm.Ask($"재탐색 대기 중입니다.\n인수 {pvp.nextSpecial}을(를) 사용해 새 상대를 찾을까요?", pvp.ButtonGoldMatch, pvp.ButtonCloseGoldMatch, "상대 찾기");
+            Confirm.Ask($"재탐색 대기 중입니다.\n인수 {pvp.nextSpecial}{NumberParticles.Object(pvp.nextSpecial)} 사용해 새 상대를 찾을까요?", pvp.ButtonGoldMatch, pvp.ButtonCloseGoldMatch, "상대 찾기");
         else if (pvp.ForceOffer is { } mode)
-            Confirm.Ask($"오늘의 도전 횟수를 모두 사용했습니다.\n인수 {PvpManager.ForceStartPrice}(으)로 바로 도전할까요?",
+            Confirm.Ask($"오늘의 도전 횟수를 모두 사용했습니다.\n인수 {PvpManager.ForceStartPrice}{NumberParticles.Direction(PvpManager.ForceStartPrice)} 바로 도전할까요?",
                 mode == ArenaMode.Army ? pvp.ButtonForcePvp : pvp.ButtonForceCombat,
                 mode == ArenaMode.Army ? pvp.ButtonCloseForcePvp : pvp.ButtonCloseForceCombat, "바로 도전");
         else if (pvp.RaidForceOffer is not null)
-            Confirm.Ask($"오늘의 도전 횟수를 모두 사용했습니다.\n인수 {PvpManager.ForceRaidPrice}(으)로 바로 도전할까요?", pvp.ButtonForceRaid, pvp.ButtonCloseForceRaid, "바로 도전");
+            Confirm.Ask($"오늘의 도전 횟수를 모두 사용했습니다.\n인수 {PvpManager.ForceRaidPrice}{NumberParticles.Direction(PvpManager.ForceRaidPrice)} 바로 도전할까요?", pvp.ButtonForceRaid, pvp.ButtonCloseForceRaid, "바로 도전");
     }
 
     private static void Follow(ModalPanel panel, bool shown)
