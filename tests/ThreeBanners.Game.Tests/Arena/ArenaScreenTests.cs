@@ -29,4 +29,20 @@ public class ArenaScreenTests(RosterArtFixture art) : IClassFixture<RosterArtFix
         RosterArtFixture.Tap(root, "ButtonNextMatchUser");
         Assert.Equal(0, draws);
     }
+
+    [Fact]
+    public void Single_combat_shows_each_hero_as_a_full_figure_with_his_courtesy_name()
+    {
+        var game = new ThreeBanners.Game.Data.GameData(new ThreeBanners.Game.Battle.WeaponEquipGrid());
+        var side = new ArenaTeamView("MatchCombatUser", 1, art.Art, own: false);
+        side.Show(game, "상대", 90, [4], [2], [1]);
+        Assert.False(side.Cards[0].Visible);
+        Assert.True(side.Figure!.Visible);
+        Assert.Same(art.Art.Body(4), side.Figure.Body.Sprite);
+        Assert.Equal((game.HeroTexts.GetHeroInfoName(4), "Lv.2"), (side.FigureName!.Text, side.FigureLevel!.Text));
+
+        side.Clear("");
+        Assert.False(side.Figure.Visible);
+        Assert.Null(new ArenaTeamView("MatchUser", 6, art.Art, own: false).Figure);
+    }
 }

@@ -7,7 +7,10 @@ using ThreeBanners.Game.Town;
 
 namespace ThreeBanners.Game.Arena;
 
-/// <summary>One side of the lobby: a name, a score and the heroes of the line-up in cards.</summary>
+/// <summary>
+/// One side of the lobby: a name, a score and the heroes of the line-up in cards; single combat's one hero
+/// stands as a full figure with his courtesy name instead.
+/// </summary>
 public sealed class ArenaTeamView : Panel
 {
     private const float CardW = 96, CardH = 136, Gap = 8, Top = 50;
@@ -35,7 +38,20 @@ public sealed class ArenaTeamView : Panel
             cards[i].Bar.Visible = false;
             stars[i] = Add(new StarRow(name + ".Stars" + i.ToString(CultureInfo.InvariantCulture)) { Align = TextAlign.Center, ShowUnlit = false });
         }
+        if (slots != 1) return;
+        cards[0].Visible = false;
+        stars[0].Align = TextAlign.Left;
+        Figure = Add(new HeroPortraitView(name + ".Figure", art) { Visible = false });
+        FigureName = Add(new Label(name + ".FigureName") { Font = FontRole.Serif, FontSize = 28, MinFontSize = 20, Color = ThemeColors.Ink, Align = TextAlign.Left });
+        FigureLevel = Add(new Label(name + ".FigureLevel") { Font = FontRole.SansBold, FontSize = 22, Color = new SKColor(0x6b, 0x3a, 0x1c), Align = TextAlign.Left });
     }
+
+    /// <summary>Single combat's figure, with its name and level beside it; none in a line-up of six.</summary>
+    public HeroPortraitView? Figure { get; }
+
+    public Label? FigureName { get; }
+
+    public Label? FigureLevel { get; }
 
     public Label NameLabel { get; }
 
@@ -55,6 +71,14 @@ public sealed class ArenaTeamView : Panel
             cards[i].Bounds = SKRect.Create(x0 + i * (CardW + Gap), Top, CardW, CardH);
             stars[i].Bounds = SKRect.Create(x0 + i * (CardW + Gap), Top + CardH + 2, CardW, 18);
         }
+        if (Figure is null) return;
+        const float FigW = 132, FigH = 160;
+        float fx = Width / 2 - 190;
+        Figure.Bounds = SKRect.Create(fx, Top - 4, FigW, FigH);
+        float tx = fx + FigW + 24, tw = Width - tx - 14;
+        FigureName!.Bounds = SKRect.Create(tx, Top + 22, tw, 44);
+        FigureLevel!.Bounds = SKRect.Create(tx, Top + 70, tw, 34);
+        stars[0].Bounds = SKRect.Create(tx, Top + 110, tw, 22);
     }
 
     /// <summary>Shows the line-up: hero index, level and class level per slot (a negative index is empty).</summary>
@@ -68,10 +92,16 @@ public sealed class ArenaTeamView : Panel
             var card = cards[i];
             card.IsEmpty = h < 0 || h >= HeroData.Count;
             stars[i].Count = card.IsEmpty ? 0 : Math.Clamp(classLevels[i], 0, StarRow.Max);
+            if (Figure is not null)
+            {
+                if (card.IsEmpty) HideFigure();
+                else ShowFigure(game, h, levels[i]);
+                continue;
+            }
             if (card.IsEmpty) continue;
             card.Bar.Visible = false;
             card.Cooldown.Visible = false;
-            card.HeroName = cards.Length == 1 ? game.HeroTexts.GetHeroInfoName(h) : game.HeroTexts.GetHeroName(h);
+            card.HeroName = game.HeroTexts.GetHeroName(h);
             card.Level = levels[i].ToString(CultureInfo.InvariantCulture);
             card.Face.Picture.Sprite = art.Face(h);
             card.Nation = NationIndex(game.HeroCatalog.NationOf(h).Name);
@@ -79,6 +109,21 @@ public sealed class ArenaTeamView : Panel
             card.Grade.Text = grade.Letter;
             card.Grade.Tier = (GradeTier)Math.Min(grade.Number, (int)GradeTier.Gold);
         }
+    }
+
+    private void ShowFigure(GameData game, int h, int level)
+    {
+        Figure!.Visible = true;
+        FigureName!.Text = game.HeroTexts.GetHeroInfoName(h);
+        FigureLevel!.Text = "Lv." + level.ToString(CultureInfo.InvariantCulture);
+        Figure.Show(h, game.Heroes.GetGrade(h).Number, NationIndex(game.HeroCatalog.NationOf(h).Name),
+            HeroCatalogTexts.TroopIcon(game.Heroes.heroSpecialities[h]));
+    }
+
+    private void HideFigure()
+    {
+        Figure!.Visible = false;
+        FigureName!.Text = FigureLevel!.Text = "";
     }
 
     private static int NationIndex(string name)
@@ -97,5 +142,6 @@ public sealed class ArenaTeamView : Panel
             cards[i].IsEmpty = true;
             stars[i].Count = 0;
         }
+        if (Figure is not null) HideFigure();
     }
 }
