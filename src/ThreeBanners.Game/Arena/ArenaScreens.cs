@@ -39,6 +39,7 @@ public sealed class ArenaScreens
         layer = Layer = services.Ui.Add(new ArenaLayer(Pvp, services.Art));
         world.Create(PvpManager.ObjectName).Add(new ArenaTicker(Pvp, services.Host));
 
+        Pvp.OpenFailed += () => services.Frame.Tabs.Release(ArenaTab);
         services.Frame.Tabs.TabSelected += tab =>
         {
             backToArena = false;

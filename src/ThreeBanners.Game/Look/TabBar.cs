@@ -42,6 +42,15 @@ public class TabBar : Control
     /// <summary>A tab was chosen by a tap (not when set from code).</summary>
     public event Action<int>? TabSelected;
 
+    /// <summary>The battle's tab, the one that stays when no screen is open.</summary>
+    public const int FieldTab = 0;
+
+    /// <summary>A screen that refused to open gives its tab back: the battle's lights up again.</summary>
+    public void Release(int index)
+    {
+        if (SelectedIndex == index) SetSelected(FieldTab);
+    }
+
     public void SetSelected(int index)
     {
         SelectedIndex = index;

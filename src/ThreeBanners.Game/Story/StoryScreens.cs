@@ -26,8 +26,13 @@ public static class StoryScreens
         services.Battle.Story.Dialogue = modes.Story;
         services.Frame.Tabs.TabSelected += tab =>
         {
-            if (tab == RomanceTab) modes.Menu.ButtonOpenYan();
-            else modes.Menu.HidePanels();
+            if (tab != RomanceTab)
+            {
+                modes.Menu.HidePanels();
+                return;
+            }
+            modes.Menu.ButtonOpenYan();
+            if (!modes.Menu.Board.ListShown) services.Frame.Tabs.Release(RomanceTab);
         };
         return modes;
     }

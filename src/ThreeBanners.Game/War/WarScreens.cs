@@ -39,8 +39,13 @@ public static class WarScreens
         services.Frame.Tabs.TabSelected += tab =>
         {
             if (war.BattleOnField) return;
-            if (tab == Tab) war.Map.ButtonOpenWar();
-            else war.Map.HideWar();
+            if (tab != Tab)
+            {
+                war.Map.HideWar();
+                return;
+            }
+            war.Map.ButtonOpenWar();
+            if (!war.Map.Board.WindowShown) services.Frame.Tabs.Release(Tab);
         };
         return set;
     }

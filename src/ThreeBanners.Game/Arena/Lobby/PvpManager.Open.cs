@@ -36,6 +36,9 @@ public sealed partial class PvpManager
         else season.Check(StartPvp, CancelPvp);
     }
 
+    /// <summary>The arena did not open after all: its tab is given back.</summary>
+    public event Action? OpenFailed;
+
     /// <summary>The season check failed: the open button is given back so the player can try again.</summary>
     public void CancelPvp()
     {
@@ -43,6 +46,7 @@ public sealed partial class PvpManager
         OpenUsable = true;
         ShowNotice(ArenaNotices.SeasonFailed);
         Redraw();
+        OpenFailed?.Invoke();
     }
 
     public void StartPvp()
