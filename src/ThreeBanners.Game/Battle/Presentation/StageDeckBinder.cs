@@ -87,6 +87,8 @@ public sealed class StageDeckBinder
             button.IsOn = buffs.isBuff[i] && i != BuffManager.Premium;
             button.StatusText = s.StatusShown ? s.StatusTxt : "";
             button.LockMask.FillAmount = s.BlockMaskShown ? 1f - s.MaskFill : 0f;
+            // The gold buff is always on and a locked one waits: neither answers a tap, though both keep their look.
+            button.HitTestVisible = s.Interactable;
         }
         deck.Buffs.Repeat.IsOn = battle.isAutoLoop;
         ShowRepeatSwitch(b.AutoLoopTxt);
