@@ -82,6 +82,8 @@ public sealed partial class HeroInfoManager : IHeroScreens
     public void ShowHeroList(int num)
     {
         curInfoIndex = num;
+        // Heroes won since the last opening take their place in the chosen order.
+        Core.ApplyStoredOrder();
         SetHeroList();
         PickerShown = null;
         IsListShown = true;

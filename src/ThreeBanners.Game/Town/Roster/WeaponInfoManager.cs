@@ -73,6 +73,8 @@ public sealed partial class WeaponInfoManager : ITreasureScreens
     {
         sounds.ButtonClickSoundOn();
         curWeaponIndex = wNum;
+        // Treasures made since the last opening take their place in the chosen order.
+        Core.ApplyStoredOrder();
         SetWeaponList();
         IsListShown = true;
         ScreensChanged?.Invoke();
@@ -83,6 +85,7 @@ public sealed partial class WeaponInfoManager : ITreasureScreens
     {
         sounds.ButtonClickSoundOn();
         curWeaponIndex = wNum;
+        Core.ApplyStoredOrder();
         SetWeaponPosList(wPos);
         IsListShown = true;
         ScreensChanged?.Invoke();

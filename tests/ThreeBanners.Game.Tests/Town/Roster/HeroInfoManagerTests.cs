@@ -178,6 +178,19 @@ public class HeroInfoManagerTests
     }
 
     [Fact]
+    public void A_hero_won_after_the_start_joins_the_owned_ones_at_the_next_opening()
+    {
+        var f = new FormationFixture();
+        f.Recruit(0, 60);
+        f.Managers.RecordLoaded();
+        f.Recruit(30);
+
+        f.HeroInfo.ShowHeroList(1);
+
+        Assert.Equal([0, 30, 60, 1], f.HeroInfo.Core.Order.Take(4));
+    }
+
+    [Fact]
     public void The_leader_roster_marks_the_leader_and_every_roster_marks_the_stage_formation()
     {
         var f = new FormationFixture();
