@@ -70,6 +70,21 @@ public class RomanceMenuTests
         Assert.False(b.ListShown || b.InfoShown);
     }
 
+    [Fact]
+    public void Required_heroes_not_owned_are_marked_and_the_refusal_names_them()
+    {
+        var f = new RomanceFixture();
+        f.Heroes(60, 1);
+        f.Heroes(0, 1, [60]);
+        f.Select(3, 1);
+        var shown = f.Menu.Board.Essentials.Where(s => s.Shown).ToList();
+        Assert.Contains(shown, s => s.Hero == 60);
+        Assert.All(shown, s => Assert.Equal(s.Hero != 60, s.Owned));
+
+        f.Menu.ButtonStartYan((int)RomanceStart.Fight);
+        Assert.Equal("참전 장수가 부족합니다.\n미등용: " + f.Game.HeroTexts.GetHeroName(60), f.Notice.Text);
+    }
+
     [Theory]
     [InlineData("settling beats short food", "시나리오 전투 정산중입니다.")]
     [InlineData("short food", "군량이 부족합니다.")]
@@ -101,7 +116,7 @@ public class RomanceMenuTests
         int special = f.Data.GetSpecial();
 
         Assert.False(f.Menu.ButtonStartYan((int)RomanceStart.Fight), why);
-        Assert.Equal(notice, f.Notice.Text);
+        Assert.StartsWith(notice, f.Notice.Text);
         Assert.Equal(food, f.Data.GetFood());
         Assert.Equal(special, f.Data.GetSpecial());
         Assert.Empty(f.Saves.Log);

@@ -14,6 +14,12 @@ public static class RomanceNotices
 {
     public const float Seconds = 1.5f;
 
+    /// <summary>A notice that names heroes stays long enough to be read.</summary>
+    public const float LongSeconds = 3f;
+
+    /// <summary>The second line of the missing-heroes refusal: "미등용: 관우, 장비".</summary>
+    public static string Missing(IEnumerable<string> names) => "미등용: " + string.Join(", ", names);
+
     public static string Text(RomanceNotice n) => n switch
     {
         RomanceNotice.Food => "군량이 부족합니다.",

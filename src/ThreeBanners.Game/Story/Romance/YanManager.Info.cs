@@ -72,6 +72,7 @@ public sealed partial class YanManager
             slot.Hero = h;
             slot.GradeBand = game.Heroes.GetGradeBand(h);
             slot.Name = game.HeroTexts.GetHeroName(h);
+            slot.Owned = game.Heroes.heroLevel[h] >= 1;
             slot.Shown = true;
         }
     }
@@ -103,4 +104,8 @@ public sealed partial class YanManager
             if (game.Heroes.heroLevel[h] < 1) return false;
         return true;
     }
+
+    /// <summary>The required heroes the player lacks, by name, for the refusal to say who they are.</summary>
+    public IEnumerable<string> MissingHeroes() =>
+        equipEssentialList.Where(h => game.Heroes.heroLevel[h] < 1).Select(game.HeroTexts.GetHeroName);
 }

@@ -17,7 +17,7 @@ public sealed partial class YanManager
     {
         if (battleMgr.battleEndLock) return Refuse(RomanceNotice.Settling);
         if (Data.GetFood() < yanFood) return Refuse(RomanceNotice.Food);
-        if (!CheckOwnHero()) return Refuse(RomanceNotice.Heroes);
+        if (!CheckOwnHero()) return Refuse(RomanceNotice.Heroes, RomanceNotices.Missing(MissingHeroes()));
         bool known = mode is (int)RomanceStart.Fight or (int)RomanceStart.InstantClear;
         int count = RomanceBook.IsChapter(currentSelectStage) ? Data.GetYanNumber(currentSelectStage - 1) : 0;
         if (count >= FreePlays)
@@ -48,9 +48,9 @@ public sealed partial class YanManager
         return true;
     }
 
-    private bool Refuse(RomanceNotice n)
+    private bool Refuse(RomanceNotice n, string? more = null)
     {
-        ShowNotice(n);
+        ShowNotice(n, more);
         return false;
     }
 }

@@ -140,9 +140,9 @@ public sealed partial class YanManager
         Board.ScenarioOnOffTxt = on ? ScenarioOn : ScenarioOff;
     }
 
-    private void ShowNotice(RomanceNotice n)
+    private void ShowNotice(RomanceNotice n, string? more = null)
     {
         sounds.NoticeSoundOn();
-        notice.Show(RomanceNotices.Text(n), RomanceNotices.Seconds);
+        notice.Show(more is null ? RomanceNotices.Text(n) : RomanceNotices.Text(n) + "\n" + more, more is null ? RomanceNotices.Seconds : RomanceNotices.LongSeconds);
     }
 }

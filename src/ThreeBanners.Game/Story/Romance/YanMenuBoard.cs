@@ -7,6 +7,9 @@ public sealed class EssentialSlotBoard
     public int Hero = -1;
     public int GradeBand;
     public string Name = "";
+
+    /// <summary>The player has the hero; a slot without him is marked, as the rosters mark heroes not owned.</summary>
+    public bool Owned;
 }
 
 /// <summary>The romance menu's two panels as the rules leave them; the view copies them every frame.</summary>

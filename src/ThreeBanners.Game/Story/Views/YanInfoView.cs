@@ -13,6 +13,7 @@ namespace ThreeBanners.Game.Story;
 public sealed class YanInfoView : Control
 {
     public const string HeroesCaption = "참전 장수";
+    public const string NotOwnedText = "미등용";
     public const string RewardCaption = "승리 보상";
     public const string NoScenario = "시나리오를 선택해주세요";
     public const string NoHeroes = "선택된 시나리오가 없습니다";
@@ -26,6 +27,8 @@ public sealed class YanInfoView : Control
     private readonly FaceSlot[] faces = new FaceSlot[6];
     private readonly Label[] names = new Label[6];
     private readonly GradeBadge[] grades = new GradeBadge[6];
+    private readonly ImageBox[] veils = new ImageBox[6];
+    private readonly Label[] notOwned = new Label[6];
     private readonly ImageBox[] heroFrames = new ImageBox[3], treasureFrames = new ImageBox[3];
     private readonly int[] shownHeroes = [-2, -2, -2, -2, -2, -2];
 
@@ -56,6 +59,19 @@ public sealed class YanInfoView : Control
         {
             var at = SKRect.Create(14 + i * slot + 4, 46, slot - 8, slot - 8);
             faces[i] = heroes.Add(new FaceSlot("YanInfo.Face" + i) { Bounds = at });
+            // A hero the player lacks is veiled and named as such, as on the rosters.
+            veils[i] = heroes.Add(new ImageBox("YanInfo.Veil" + i) { Color = new SKColor(0x14, 0x0a, 0x06, 150), CornerRadius = 9, Bounds = SKRect.Inflate(at, -3, -3), Visible = false, HitTestVisible = false });
+            notOwned[i] = heroes.Add(new Label("YanInfo.NotOwned" + i, NotOwnedText)
+            {
+                Font = FontRole.SansBold,
+                FontSize = 17,
+                Color = ThemeColors.Cream,
+                OutlineWidth = 3f,
+                OutlineColor = ThemeColors.Ink,
+                Bounds = SKRect.Create(at.Left - 4, at.MidY - 14, at.Width + 8, 28),
+                Visible = false,
+                HitTestVisible = false,
+            });
             grades[i] = heroes.Add(new GradeBadge("YanInfo.Grade" + i) { Bounds = SKRect.Create(at.Left + 2, at.Top + 2, 32, 24) });
             names[i] = heroes.Add(Text("YanInfo.Name" + i, 19, FontRole.SansBold, SKRect.Create(at.Left - 4, at.Bottom + 4, at.Width + 8, 30)));
         }
@@ -144,6 +160,7 @@ public sealed class YanInfoView : Control
         {
             var s = b.Essentials[i];
             faces[i].Visible = names[i].Visible = grades[i].Visible = s.Shown;
+            veils[i].Visible = notOwned[i].Visible = s.Shown && !s.Owned;
             any |= s.Shown;
             if (!s.Shown || shownHeroes[i] == s.Hero) continue;
             shownHeroes[i] = s.Hero;
