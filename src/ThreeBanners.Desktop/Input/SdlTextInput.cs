@@ -7,29 +7,38 @@ using static SDL.SDL3;
 namespace ThreeBanners.Desktop.Input;
 
 /// <summary>
-/// SDL's text entry, on while a text field has the focus. The area tells the input method where the
-/// field is, so its candidate list opens beside it rather than in a corner of the screen.
+/// SDL's text entry, on while a text field has the focus. The input method is told where the caret is,
+/// so its candidate list opens under the syllable rather than in a corner of the field or the screen.
 /// </summary>
 internal sealed unsafe class SdlTextInput(GameWindow window) : ITextInput
 {
-    private SKRect area;
+    private SKRect caret;
 
     public bool IsActive => SDL_TextInputActive(window.Handle);
 
     public void Start(SKRect canvasArea)
     {
-        area = canvasArea;
+        caret = SKRect.Create(canvasArea.Left, canvasArea.Top, 1, canvasArea.Height);
         Reposition();
         SDL_StartTextInput(window.Handle);
     }
 
-    /// <summary>Moves the area with the canvas when the window changes size.</summary>
+    public void SetCaret(SKRect canvasCaret)
+    {
+        caret = canvasCaret;
+        Reposition();
+    }
+
+    /// <summary>Moves the caret's place with the canvas when the window changes size.</summary>
     public void Reposition()
     {
-        var r = window.PointLetterbox.FromCanvas(area);
-        var rect = new SDL_Rect { x = (int)r.Left, y = (int)r.Top, w = Math.Max(1, (int)r.Width), h = Math.Max(1, (int)r.Height) };
+        var rect = WindowRect(window.PointLetterbox.FromCanvas(caret));
+        // The rectangle is the caret's own, so its left edge is the caret's place.
         SDL_SetTextInputArea(window.Handle, &rect, 0);
     }
 
     public void Stop() => SDL_StopTextInput(window.Handle);
+
+    internal static SDL_Rect WindowRect(SKRect r) =>
+        new() { x = (int)MathF.Round(r.Left), y = (int)MathF.Round(r.Top), w = Math.Max(1, (int)MathF.Round(r.Width)), h = Math.Max(1, (int)MathF.Round(r.Height)) };
 }

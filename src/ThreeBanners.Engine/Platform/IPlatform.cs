@@ -31,8 +31,14 @@ public interface IClipboard
 /// <summary>Text entry with composition (Hangul): the platform turns keys into text events while started.</summary>
 public interface ITextInput
 {
-    /// <summary>Starts text entry; the area (canvas coordinates) is where a candidate window may appear.</summary>
+    /// <summary>Starts text entry for a field; the area is the field, in canvas coordinates.</summary>
     void Start(SKRect area);
+
+    /// <summary>
+    /// Where the caret is now, in canvas coordinates: the syllable being composed, or the caret itself, over
+    /// the field's height. The input method opens its candidate list under it.
+    /// </summary>
+    void SetCaret(SKRect caret);
 
     void Stop();
 
@@ -52,9 +58,18 @@ public sealed class MemoryClipboard : IClipboard
 /// <summary>Text entry for hosts that feed text events directly.</summary>
 public sealed class DirectTextInput : ITextInput
 {
-    public void Start(SKRect area) => IsActive = true;
+    public void Start(SKRect area)
+    {
+        IsActive = true;
+        Caret = SKRect.Create(area.Left, area.Top, 1, area.Height);
+    }
+
+    public void SetCaret(SKRect caret) => Caret = caret;
 
     public void Stop() => IsActive = false;
 
     public bool IsActive { get; private set; }
+
+    /// <summary>The caret's place as last given.</summary>
+    public SKRect Caret { get; private set; }
 }

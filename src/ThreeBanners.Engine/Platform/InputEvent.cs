@@ -15,6 +15,9 @@ public enum InputKind : byte
 
     /// <summary>The text being composed (an unfinished Hangul syllable); empty when composition ends.</summary>
     TextComposition,
+
+    /// <summary>The window lost the keyboard, in its place among the other events.</summary>
+    FocusLost,
 }
 
 public enum Key : byte
@@ -49,4 +52,6 @@ public readonly record struct InputEvent(InputKind Kind, Vector2 Position, Key K
     public static InputEvent Typed(string text) => new(InputKind.TextInput, default, Text: text);
 
     public static InputEvent Composing(string text) => new(InputKind.TextComposition, default, Text: text);
+
+    public static InputEvent WindowFocusLost() => new(InputKind.FocusLost, default);
 }

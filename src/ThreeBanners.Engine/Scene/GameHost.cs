@@ -93,6 +93,8 @@ public sealed class GameHost
     {
         if (IsFocused == focused) return;
         IsFocused = focused;
+        // Queued, so the input that came before the loss is handled before it.
+        if (!focused) QueueInput(InputEvent.WindowFocusLost());
         Scenes.Active?.OnFocus(focused);
     }
 

@@ -242,6 +242,9 @@ public class Control
 
     public virtual void OnFocusChanged(bool focused) { }
 
+    /// <summary>The window lost the keyboard while this control had the focus; the focus stays.</summary>
+    public virtual void OnWindowFocusLost() { }
+
     public virtual bool OnKey(Key key) => false;
 
     public virtual void OnText(string text) { }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
 
 namespace ThreeBanners.Engine.Ui;
 
@@ -116,7 +117,8 @@ public class Label : Control, ITextDiagnostics
             EnsureLayout();
             if (layout.IsTooLow) return $"'{text}' needs {layout.Ascent + layout.Descent:0} px of height and has {Height:0}.";
             if (layout.IsCut) return $"'{text}' does not fit {Width:0}×{Height:0} even at {layout.Size:0} px.";
-            if (!layout.Font.ContainsGlyphs(text.Replace("\n", "").Replace("…", ""))) return $"'{text}' has letters the face cannot draw.";
+            if (FontFallback.Undrawable(layout.Font.Typeface ?? SKTypeface.Default, text) is { Length: > 0 } missing)
+                return $"'{text}' has letters no face draws: {missing}";
             return null;
         }
     }
@@ -153,7 +155,7 @@ public class Label : Control, ITextDiagnostics
         foreach (var b in blobs) b?.Dispose();
         blobs.Clear();
         foreach (var line in layout.Lines)
-            blobs.Add(line.Length == 0 ? null : SKTextBlob.Create(line, layout.Font));
+            blobs.Add(FontFallback.CreateBlob(layout.Font, line));
     }
 
     protected override void DrawSelf(SKCanvas canvas)

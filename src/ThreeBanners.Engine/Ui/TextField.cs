@@ -1,21 +1,29 @@
 using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Platform;
 
 namespace ThreeBanners.Engine.Ui;
 
 /// <summary>
 /// A one-line text field. Text being composed (an unfinished Hangul syllable) shows in place, underlined,
-/// before the caret, and is not part of <see cref="Text"/> until the platform commits it. Enter while
-/// composing only commits; otherwise it raises <see cref="Submitted"/>.
+/// before the caret, and is not part of <see cref="Text"/> until the platform commits it. Enter pressed
+/// while composing only finishes the syllable; otherwise it raises <see cref="Submitted"/>.
 /// </summary>
-public class TextField : Control
+public class TextField : Control, ITextDiagnostics
 {
     private const float BlinkSeconds = 0.53f;
+
+    // Input methods hand over the finished syllable before the Enter that finished it; an Enter that
+    // follows such a hand-over this closely is that key, not a second one.
+    private const float FinishingKeySeconds = 0.25f;
     private readonly TextEditBuffer buffer = new();
     private readonly TextFieldPainter painter;
     private string composition = "";
     private string? echo;
-    private float blink;
+    private float blink, clock;
+    private bool emptiedByPlatform;
+    private float? finishedAt;
+    private SKRect? caretGiven;
 
     public TextField(string name, string placeholder = "") : base(name)
     {
@@ -81,6 +89,17 @@ public class TextField : Control
 
     public override bool Focusable => true;
 
+    public string? TextProblem
+    {
+        get
+        {
+            if (!IsVisibleInTree) return null;
+            var face = Root?.Fonts?.Sans ?? SKTypeface.Default;
+            var shown = DisplayText.Length > 0 ? DisplayText : Placeholder;
+            return FontFallback.Undrawable(face, shown) is { Length: > 0 } missing ? $"'{shown}' has letters no face draws: {missing}" : null;
+        }
+    }
+
     public override bool IsTappable => IsEnabledInTree && IsVisibleInTree;
 
     protected override bool BlocksPointer => true;
@@ -92,6 +111,8 @@ public class TextField : Control
     public override void OnFocusChanged(bool focused)
     {
         var input = Root?.TextInput;
+        Settle();
+        caretGiven = null;
         if (focused)
         {
             input?.Start(CanvasBounds);
@@ -107,13 +128,25 @@ public class TextField : Control
 
     public override void OnPointerDown(PointerArgs e)
     {
+        Settle();
         if (!IsComposing) buffer.SetCaret(painter.CaretAt(e.Local.X));
         blink = 0;
     }
 
+    /// <summary>The window lost the keyboard: its input method forgets the syllable, so the field keeps it as typed.</summary>
+    public override void OnWindowFocusLost()
+    {
+        Settle();
+        if (!IsComposing) return;
+        echo = composition;
+        Commit();
+    }
+
     public override void OnText(string text)
     {
-        // The platform may send again what Enter already committed.
+        bool finishing = IsComposing || emptiedByPlatform;
+        Settle();
+        // The platform may send again what Enter or the lost focus already committed.
         if (echo is not null && text == echo)
         {
             echo = null;
@@ -122,26 +155,36 @@ public class TextField : Control
         echo = null;
         composition = "";
         buffer.Insert(text);
+        if (finishing) finishedAt = clock;
         Changed();
     }
 
     public override void OnComposition(string text)
     {
+        bool wasComposing = IsComposing;
+        Settle();
         echo = null;
         // A full field has no room for another letter, so it shows none being composed.
         bool full = MaxLength > 0 && buffer.Length >= MaxLength;
         composition = full ? "" : TextEditBuffer.Clean(text);
+        // Some input methods empty the composition first and then hand over the finished syllable.
+        emptiedByPlatform = wasComposing && composition.Length == 0;
         Changed(false);
     }
 
     public override bool OnKey(Key key)
     {
         blink = 0;
+        bool finishedByThisKey = finishedAt is { } at && clock - at <= FinishingKeySeconds;
+        Settle();
         switch (key)
         {
             case Key.Enter when IsComposing:
                 echo = composition;
                 Commit();
+                return true;
+            case Key.Enter when finishedByThisKey:
+                // Something was being composed when this Enter was pressed: it only finished the syllable.
                 return true;
             case Key.Enter:
                 Submitted?.Invoke(this);
@@ -183,6 +226,13 @@ public class TextField : Control
         return true;
     }
 
+    // Whatever comes next is no longer the key that finished a syllable.
+    private void Settle()
+    {
+        emptiedByPlatform = false;
+        finishedAt = null;
+    }
+
     private void Commit()
     {
         var text = composition;
@@ -201,6 +251,17 @@ public class TextField : Control
     public override void Update(float realDt)
     {
         blink = (blink + realDt) % (BlinkSeconds * 2);
+        clock += realDt;
+        if (IsFocused && Root?.TextInput is { IsActive: true } input)
+        {
+            var local = painter.CaretArea();
+            var at = SKRect.Create(CanvasBounds.Left + local.Left, CanvasBounds.Top + local.Top, local.Width, local.Height);
+            if (caretGiven != at)
+            {
+                caretGiven = at;
+                input.SetCaret(at);
+            }
+        }
         base.Update(realDt);
     }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
 
 namespace ThreeBanners.Engine.Ui;
 
@@ -37,11 +38,11 @@ internal sealed class TextFieldPainter
         font.Size = s;
         var display = owner.DisplayText;
         blob?.Dispose();
-        blob = display.Length == 0 ? null : SKTextBlob.Create(display, font);
+        blob = FontFallback.CreateBlob(font, display);
         int at = owner.Buffer.CharIndex(owner.Caret);
-        composeFrom = font.MeasureText(display.AsSpan(0, at));
-        caretX = font.MeasureText(display.AsSpan(0, at + owner.Composition.Length));
-        float total = font.MeasureText(display);
+        composeFrom = FontFallback.Measure(font, display.AsSpan(0, at));
+        caretX = FontFallback.Measure(font, display.AsSpan(0, at + owner.Composition.Length));
+        float total = FontFallback.Measure(font, display);
         if (total <= InnerWidth) scroll = 0;
         else if (caretX - scroll > InnerWidth) scroll = caretX - InnerWidth;
         else if (caretX < scroll) scroll = caretX;
@@ -49,8 +50,20 @@ internal sealed class TextFieldPainter
         {
             placeholderText = owner.Placeholder;
             placeholderBlob?.Dispose();
-            placeholderBlob = placeholderText.Length == 0 ? null : SKTextBlob.Create(placeholderText, font);
+            placeholderBlob = FontFallback.CreateBlob(font, placeholderText);
         }
+    }
+
+    /// <summary>
+    /// The syllable being composed, or the caret, over the field's height in local coordinates, kept
+    /// inside the field when the text has scrolled.
+    /// </summary>
+    public SKRect CaretArea()
+    {
+        Prepare();
+        float left = Math.Clamp(Inset - scroll + composeFrom, 0, owner.Width - 1);
+        float right = Math.Clamp(Inset - scroll + caretX, left + 1, owner.Width);
+        return new SKRect(left, 0, right, owner.Height);
     }
 
     /// <summary>The caret position nearest a point, in text elements.</summary>
@@ -63,7 +76,7 @@ internal sealed class TextFieldPainter
         float bestDistance = float.MaxValue;
         for (int e = 0; e <= b.Length; e++)
         {
-            float d = MathF.Abs(font.MeasureText(owner.Text.AsSpan(0, b.CharIndex(e))) - x);
+            float d = MathF.Abs(FontFallback.Measure(font, owner.Text.AsSpan(0, b.CharIndex(e))) - x);
             if (d < bestDistance) (best, bestDistance) = (e, d);
         }
         return best;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
 
 namespace ThreeBanners.Engine.Ui;
 
@@ -93,7 +94,7 @@ public sealed class TextLayout : IDisposable
     private void Add(string line)
     {
         lines.Add(line);
-        widths.Add(font.MeasureText(line));
+        widths.Add(Measure(line));
     }
 
     private void Break(string paragraph, float width)
@@ -104,7 +105,7 @@ public sealed class TextLayout : IDisposable
         {
             int end = i + 1 < starts.Length ? starts[i + 1] : paragraph.Length;
             bool isSpace = paragraph[starts[i]] == ' ';
-            float w = font.MeasureText(paragraph.AsSpan(lineStart, end - lineStart).TrimEnd(' '));
+            float w = Measure(paragraph.AsSpan(lineStart, end - lineStart).TrimEnd(' '));
             if (w > width && !isSpace && starts[i] > lineStart)
             {
                 int cut = lastSpace > lineStart ? lastSpace : starts[i];
@@ -133,7 +134,7 @@ public sealed class TextLayout : IDisposable
         for (int i = 0; i < lines.Count; i++)
         {
             bool last = i == lines.Count - 1;
-            float w = font.MeasureText(lines[i]);
+            float w = Measure(lines[i]);
             if (w <= width && !(last && dropped)) continue;
             var starts = StringInfo.ParseCombiningCharacters(lines[i]);
             int keep = starts.Length;
@@ -143,15 +144,18 @@ public sealed class TextLayout : IDisposable
                 keep--;
                 shortened = (keep > 0 ? lines[i][..starts[keep]].TrimEnd(' ') : "") + Ellipsis;
             }
-            while (keep > 0 && font.MeasureText(shortened) > width);
+            while (keep > 0 && Measure(shortened) > width);
             lines[i] = shortened;
             IsCut = true;
         }
         if (dropped) IsCut = true;
         widths.Clear();
-        foreach (var l in lines) widths.Add(font.MeasureText(l));
+        foreach (var l in lines) widths.Add(Measure(l));
         Width = widths.Count == 0 ? 0 : widths.Max();
     }
+
+    // Letters the face lacks are measured in the face that draws them.
+    private float Measure(ReadOnlySpan<char> text) => FontFallback.Measure(font, text);
 
     public void Dispose() => font.Dispose();
 }

@@ -111,6 +111,9 @@ public sealed class UiRoot : Control
             case InputKind.TextComposition:
                 if (Focused is { } cf && cf.IsVisibleInTree) cf.OnComposition(e.Text ?? "");
                 break;
+            case InputKind.FocusLost:
+                Focused?.OnWindowFocusLost();
+                break;
         }
     }
 

@@ -51,6 +51,87 @@ public class TextFieldTests
         Assert.Equal("한한", field.Text);
     }
 
+    // Both input methods hand over the finished syllable before the Enter that finished it, one of them
+    // after emptying the composition; the field must still see that something was composed at the key.
+    public static TheoryData<InputEvent[]> EnterFinishingASyllable =>
+    [
+        [InputEvent.Composing(""), InputEvent.Typed("덕"), InputEvent.KeyPress(Key.Enter)],
+        [InputEvent.Typed("덕"), InputEvent.KeyPress(Key.Enter)],
+        [InputEvent.KeyPress(Key.Enter), InputEvent.Typed("덕")],
+    ];
+
+    [Theory]
+    [MemberData(nameof(EnterFinishingASyllable))]
+    public void Enter_that_finishes_a_syllable_does_not_submit_and_the_next_one_does(InputEvent[] order)
+    {
+        var (ui, field, submitted) = Focused();
+        ui.Send(InputEvent.Typed("현"), InputEvent.Composing("ㄷ"), InputEvent.Composing("더"), InputEvent.Composing("덕"));
+
+        ui.Send(order);
+        ui.DrawFrame();
+        Assert.Empty(submitted);
+        Assert.Equal("현덕", field.Text);
+        Assert.False(field.IsComposing);
+
+        ui.Send(InputEvent.KeyPress(Key.Enter));
+        Assert.Equal(["현덕"], submitted);
+    }
+
+    [Fact]
+    public void Enter_submits_when_nothing_was_composed_at_the_key()
+    {
+        var (ui, field, submitted) = Focused();
+        // A syllable typed and finished by a space, then Enter.
+        ui.Send(InputEvent.Composing("덕"), InputEvent.Composing(""), InputEvent.Typed("덕"), InputEvent.Typed(" "), InputEvent.KeyPress(Key.Enter));
+        // A jamo typed and taken back, then Enter.
+        ui.Send(InputEvent.Composing("ㄷ"), InputEvent.Composing(""), InputEvent.KeyPress(Key.Enter));
+        // A syllable finished when Latin input was switched on, and Enter pressed a moment later.
+        ui.Send(InputEvent.Composing("유"), InputEvent.Typed("유"));
+        ui.Root.Update(0.5f);
+        ui.Send(InputEvent.KeyPress(Key.Enter));
+
+        Assert.Equal(["덕 ", "덕 ", "덕 유"], submitted);
+        Assert.Equal("덕 유", field.Text);
+    }
+
+    [Fact]
+    public void The_window_losing_the_keyboard_keeps_the_syllable_being_composed()
+    {
+        var (ui, field, _) = Focused();
+        ui.Send(InputEvent.Typed("현"), InputEvent.Composing("덕"));
+
+        ui.Send(InputEvent.WindowFocusLost());
+        Assert.Equal("현덕", field.Text);
+        Assert.False(field.IsComposing);
+        Assert.True(field.IsFocused);
+
+        // An input method that hands the syllable over as it lets go does not double it.
+        ui.Send(InputEvent.Typed("덕"), InputEvent.KeyPress(Key.Backspace));
+        Assert.Equal("현", field.Text);
+    }
+
+    [Fact]
+    public void The_input_method_is_told_where_the_caret_and_the_syllable_being_composed_are()
+    {
+        var (ui, field, _) = Focused();
+        ui.DrawFrame();
+        var empty = ui.Keyboard.Caret;
+        ui.Send(InputEvent.Typed("한글"));
+        ui.DrawFrame();
+        var after = ui.Keyboard.Caret;
+        ui.Send(InputEvent.Composing("캍"));
+        ui.DrawFrame();
+        var composing = ui.Keyboard.Caret;
+
+        Assert.InRange(empty.Left, field.CanvasBounds.Left + 1, field.CanvasBounds.Left + 30);
+        Assert.True(after.Left > empty.Left + 30, $"caret at {after.Left} after two syllables, {empty.Left} before");
+        // The syllable's box starts where the caret was and spans a letter's width.
+        Assert.Equal(after.Left, composing.Left, 0.5f);
+        Assert.InRange(composing.Width, 15, 40);
+        Assert.Equal(field.CanvasBounds.Top, composing.Top);
+        Assert.Equal(field.CanvasBounds.Bottom, composing.Bottom);
+    }
+
     [Theory]
     [InlineData(3, "가나다라", "가나다")]
     [InlineData(2, "👍🏽e\u0301x", "👍🏽e\u0301")]
