@@ -7,17 +7,20 @@ using ThreeBanners.Engine.Ui;
 namespace ThreeBanners.Desktop.Diagnostics;
 
 /// <summary>
-/// What a scripted run did, for a test to check afterwards: every control clicked, in order, and the
-/// texts on the screen when the window was closed.
+/// What a scripted run did, for a test to check afterwards: every control clicked and every text field
+/// submitted (with its text then), in order, and the texts on the screen when the window was closed.
 /// </summary>
 internal sealed class RunReport
 {
     private readonly List<string> clicked = new();
+    private readonly List<string> submitted = new();
     private readonly HashSet<UiRoot> watched = new();
     private List<string> texts = new();
     private string scene = "";
 
     public IReadOnlyList<string> Clicked => clicked;
+
+    public IReadOnlyList<string> Submitted => submitted;
 
     public IReadOnlyList<string> Texts => texts;
 
@@ -26,6 +29,7 @@ internal sealed class RunReport
     {
         if (host.Scenes.Active is not { } active || !watched.Add(active.Ui)) return;
         active.Ui.Clicked += c => clicked.Add(c.Name);
+        active.Ui.Submitted += f => submitted.Add($"{f.Name}: {f.Text}");
     }
 
     /// <summary>Keeps what the screen shows now as the last screen.</summary>
@@ -57,7 +61,7 @@ internal sealed class RunReport
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         // Hangul as itself, so people can read the file too.
         var options = new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
-        var json = JsonSerializer.Serialize(new { scene, clicked, texts }, options);
+        var json = JsonSerializer.Serialize(new { scene, clicked, submitted, texts }, options);
         File.WriteAllText(path, json);
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using SkiaSharp;
 
@@ -21,7 +22,8 @@ public static class FontFallback
 
     // One lock for every face: lookups nest across faces, and they are rare once the caches are warm.
     private static readonly Lock Gate = new();
-    private static readonly Dictionary<SKTypeface, Coverage> Coverages = new(ReferenceEqualityComparer.Instance);
+    // Weakly held, so a game's faces and what was learnt of them go when the game does.
+    private static readonly ConditionalWeakTable<SKTypeface, Coverage> Coverages = new();
     private static readonly Dictionary<(string, int, int, SKFontStyleSlant), SKTypeface?> Families = new();
 
     /// <summary>The face that draws a letter of a text set in <paramref name="face"/>: that face, or a fallback.</summary>
@@ -158,11 +160,7 @@ public static class FontFallback
         BaselineSnap = font.BaselineSnap,
     };
 
-    private static Coverage CoverageOf(SKTypeface face)
-    {
-        if (!Coverages.TryGetValue(face, out var c)) Coverages[face] = c = new Coverage(face);
-        return c;
-    }
+    private static Coverage CoverageOf(SKTypeface face) => Coverages.GetValue(face, f => new Coverage(f));
 
     private static SKTypeface? Family(string family, SKFontStyle style)
     {

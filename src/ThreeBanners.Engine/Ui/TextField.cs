@@ -188,6 +188,7 @@ public class TextField : Control, ITextDiagnostics
                 return true;
             case Key.Enter:
                 Submitted?.Invoke(this);
+                Root?.OnSubmitted(this);
                 return true;
             case Key.Paste:
                 if (IsComposing) Commit();

@@ -68,6 +68,11 @@ public sealed class UiRoot : Control
     /// <summary>Every click that reached a control, for tutorials and scripts.</summary>
     public event Action<Control>? Clicked;
 
+    /// <summary>Every text field that was submitted, for scripts.</summary>
+    public event Action<TextField>? Submitted;
+
+    internal void OnSubmitted(TextField field) => Submitted?.Invoke(field);
+
     public void SetFocus(Control? control)
     {
         if (Focused == control) return;

@@ -60,6 +60,37 @@ public class RunReportTests
         Assert.Equal(["FirstB", "FirstA", "SecondA"], report.Clicked);
     }
 
+    private sealed class OneField : GameScene
+    {
+        public override string Name => "field";
+
+        public override void Enter(GameHost host)
+        {
+            Ui.Connect(host.Fonts, host.Platform);
+            Ui.Add(new TextField("NameField") { Bounds = SKRect.Create(0, 0, 400, 64) });
+        }
+    }
+
+    [Fact]
+    public void SubmissionsAreKeptWithTheirTextAndTheWindowLosingTheKeyboardKeepsTheSyllable()
+    {
+        var host = new GameHost(new NoPlatform(), SharedFonts.Value, new Mixer(), TimeProvider.System, 1);
+        var report = new RunReport();
+        host.Scenes.Start(new OneField());
+        report.Track(host);
+        Tap(host, 100, 30);
+        host.QueueInput(InputEvent.Typed("현"));
+        host.QueueInput(InputEvent.Composing("덕"));
+        host.NotifyFocus(false);
+        host.Frame(1f / 60);
+        host.NotifyFocus(true);
+        host.QueueInput(InputEvent.KeyPress(Key.Backspace));
+        host.QueueInput(InputEvent.KeyPress(Key.Enter));
+        host.Frame(1f / 60);
+
+        Assert.Equal(["NameField: 현"], report.Submitted);
+    }
+
     [Fact]
     public void TheLastScreensTextsCountEachCaptionOnceAndSkipHiddenOnes()
     {

@@ -16,5 +16,7 @@ public static class GalleryStops
         new("widgets-reward", "widgets", "tap ButtonShowReward"),
         new("widgets-window", "widgets", "tap ButtonShowWindow"),
         new("widgets-typed", "widgets", "tap NameField", "type 관운장", "key enter"),
+        // Syllables some faces leave empty, a Hanja from the candidate list, and one still being composed.
+        new("widgets-typed-rare", "widgets", "tap NameField", "type 캍컾韓劉", "compose 쳬"),
     ];
 }

@@ -1,3 +1,4 @@
+using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Ui;
 using ThreeBanners.Playtest.Script;
 
@@ -5,7 +6,8 @@ namespace ThreeBanners.Playtest.Gallery;
 
 /// <summary>
 /// Writes a picture of every screen and pop-up, reached by real taps, and the contact sheets of the art.
-/// Fails on a text that spills out of its box or lacks a glyph.
+/// Fails on a text that spills out of its box or lacks a glyph, and on any letter a player can type that
+/// no face draws.
 /// </summary>
 public static class GalleryWriter
 {
@@ -38,6 +40,7 @@ public static class GalleryWriter
         }
         pictures += ArtSheets.Write(folder, log);
         pictures += ScreenSheets.Write(Path.Combine(folder, "town"), problems);
+        using (var fonts = Fonts.Load()) problems.AddRange(TypedLetters.Problems(fonts));
         log.WriteLine($"gallery: {pictures} pictures in {folder}");
         foreach (var p in problems) log.WriteLine("  problem: " + p);
         return problems.Count == 0 ? 0 : 1;

@@ -113,6 +113,10 @@ public sealed class ScriptRunner : IDisposable
                 RequireRunning();
                 Game.Input(InputEvent.Typed(rest));
                 break;
+            case "compose":
+                RequireRunning();
+                Game.Input(InputEvent.Composing(rest));
+                break;
             case "key":
                 RequireRunning();
                 Game.Input(InputEvent.KeyPress(rest switch
