@@ -5,7 +5,8 @@ set -euo pipefail
 
 need=(libgl1 fonts-nanum)
 if [ "${1:-run}" = "test" ]; then
-  need+=(xvfb xdotool libgl1-mesa-dri x11-utils imagemagick python3)
+  # The real-window test types through a real input method, on a session bus of its own.
+  need+=(xvfb xdotool libgl1-mesa-dri x11-utils imagemagick python3 ibus ibus-hangul dbus-x11)
 fi
 
 if ! command -v dpkg-query >/dev/null 2>&1; then
