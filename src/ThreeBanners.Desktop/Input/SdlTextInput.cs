@@ -39,6 +39,6 @@ internal sealed unsafe class SdlTextInput(GameWindow window) : ITextInput
 
     public void Stop() => SDL_StopTextInput(window.Handle);
 
-    internal static SDL_Rect WindowRect(SKRect r) =>
+    private static SDL_Rect WindowRect(SKRect r) =>
         new() { x = (int)MathF.Round(r.Left), y = (int)MathF.Round(r.Top), w = Math.Max(1, (int)MathF.Round(r.Width)), h = Math.Max(1, (int)MathF.Round(r.Height)) };
 }
