@@ -2,7 +2,8 @@
 # A new player's start in the real window, with real clicks: from an empty data folder the title's start
 # button, a Hangul name typed into the name step, its confirm button, the stage battle running; then the
 # window is closed and the game started again, and the name step must not come back.
-# Usage: tests/window/start-test.sh PROGRAM PLAYTEST_DLL [SCREENSHOT_DIR]   (with DISPLAY set)
+# Usage: tests/window/start-test.sh PROGRAM PLAYTEST_DLL [SCREENSHOT_DIR]
+#   with DISPLAY set and a Hangul input method reached through XMODIFIERS, as window-test.sh gives them
 # Steps are told apart by probe points: where the playtest tool's start-layout says the step shows a
 # flat colour that the step before did not.
 set -uo pipefail
@@ -14,12 +15,14 @@ program=$1
 playtest=$2
 shots=${3:-}
 [ -n "${DISPLAY:-}" ] || fail "no DISPLAY: run it under Xvfb (window-test.sh does)"
+[ -n "${XMODIFIERS:-}" ] || fail "no input method (XMODIFIERS): window-test.sh starts one"
 [ -f "$playtest" ] || fail "no playtest tool at $playtest"
 case "$program" in
   *.dll) run=(dotnet "$program") ;;
   *) run=("$program") ;;
 esac
 name="현덕"
+name_keys=(g u s e j r) # 현덕 on a 2-beolsik keyboard
 
 work=$(mktemp -d)
 game_pid=""
@@ -129,7 +132,7 @@ read -r fx fy <<<"$(centre "$field_line")"
 xdotool mousemove --sync "$fx" "$fy" click 1
 sleep 0.5 # the field takes the focus and turns text entry on
 xdotool windowfocus --sync "$wid"
-xdotool type --delay 200 "$name"
+xdotool key --delay 120 "${name_keys[@]}"
 sleep 0.5
 keep start-name.png
 read -r cx cy <<<"$(centre "$confirm_line")"

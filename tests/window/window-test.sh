@@ -167,7 +167,7 @@ four=$(ink ime-rare)
   fail "한글캍컾 leaves the ink of fewer than four syllables ($four, against $one for 한 and $empty empty)"
 keys g k s F9 1 # 한, turned into the first Hanja of the candidate list
 keys Return # submits
-keys shift+space a b c # Latin, then the field is full
+keys shift+space a b c shift+space # Latin, and back to Hangul, which the start test below types in
 ink ime-typed >/dev/null
 echo "window test: ink of the field's letters: empty $empty, composing 한 $one, 한글캍컾 $four"
 
@@ -203,7 +203,9 @@ sys.exit(1 if problems else 0)
 EOF
 echo "window test: passed (clicked $button_name, typed 한글캍컾, a Hanja and abc through ibus, closed cleanly)"
 
-# A new player's start and a second start, on the same virtual screen.
+# A new player's start and a second start, on the same virtual screen and through the same input method.
+export HOME="$work/home" XDG_CONFIG_HOME="$work/home/.config" XDG_CACHE_HOME="$work/home/.cache" \
+  XDG_RUNTIME_DIR="$work/runtime" XMODIFIERS=@im=ibus
 playtest_dll=$(ls "$root"/tools/Playtest/bin/Release/net10.0/*/Playtest.dll 2>/dev/null | head -1)
 [ -n "$playtest_dll" ] || fail "no playtest tool built (dotnet build tools/Playtest -c Release)"
 "$here/start-test.sh" "$program" "$playtest_dll" "$shots" || exit 1

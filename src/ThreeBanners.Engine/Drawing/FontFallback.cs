@@ -160,12 +160,15 @@ public static class FontFallback
         BaselineSnap = font.BaselineSnap,
     };
 
+    // A face kept here may be the very object a game's fonts hold and dispose; such a face is looked up again.
+    private static bool Gone(SKTypeface? face) => face is not null && face.Handle == IntPtr.Zero;
+
     private static Coverage CoverageOf(SKTypeface face) => Coverages.GetValue(face, f => new Coverage(f));
 
     private static SKTypeface? Family(string family, SKFontStyle style)
     {
         var key = (family, style.Weight, style.Width, style.Slant);
-        if (Families.TryGetValue(key, out var face)) return face;
+        if (Families.TryGetValue(key, out var face) && !Gone(face)) return face;
         face = SKFontManager.Default.MatchFamily(family, style);
         // The manager answers a missing family with its default face: that is not the family asked for.
         if (face is not null && !string.Equals(face.FamilyName, family, StringComparison.OrdinalIgnoreCase)) face = null;
@@ -195,7 +198,7 @@ public static class FontFallback
 
         public SKTypeface? Fallback(SKTypeface own, int cp)
         {
-            if (fallbacks.TryGetValue(cp, out var found)) return found;
+            if (fallbacks.TryGetValue(cp, out var found) && !Gone(found)) return found;
             found = Find(own, cp);
             fallbacks[cp] = found;
             return found;
