@@ -166,8 +166,10 @@ four=$(ink ime-rare)
 [ $((four - empty)) -ge $(((one - empty) * 3)) ] ||
   fail "한글캍컾 leaves the ink of fewer than four syllables ($four, against $one for 한 and $empty empty)"
 keys g k s F9 1 # 한, turned into the first Hanja of the candidate list
-keys Return # submits
 keys shift+space a b c shift+space # Latin, and back to Hangul, which the start test below types in
+# Submits. Right after the Hanja it could be taken for the key that finished it, should the game stall
+# between the two; after a Latin letter nothing was being composed.
+keys Return
 ink ime-typed >/dev/null
 echo "window test: ink of the field's letters: empty $empty, composing 한 $one, 한글캍컾 $four"
 
@@ -193,8 +195,8 @@ if button not in report.get("clicked", []):
 hanja = "[\u4e00-\u9fff\uf900-\ufaff]"
 submitted = report.get("submitted", [])
 # Two Enters only finished a syllable; the third submitted.
-if len(submitted) != 1 or not re.fullmatch(f"NameField: 한글캍컾{hanja}", submitted[0]):
-    problems.append(f"expected one submission of 한글캍컾 and a Hanja, got {submitted}")
+if len(submitted) != 1 or not re.fullmatch(f"NameField: 한글캍컾{hanja}abc", submitted[0]):
+    problems.append(f"expected one submission of 한글캍컾, a Hanja and abc, got {submitted}")
 if not any(re.fullmatch(f"한글캍컾{hanja}abc", t) for t in report.get("texts", [])):
     problems.append(f"the text field does not show 한글캍컾, a Hanja and abc (texts: {report.get('texts')})")
 for p in problems:
