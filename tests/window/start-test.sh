@@ -99,10 +99,13 @@ field_moves() {
   changed=$(compare -metric AE "$work/a-field.png" "$work/b-field.png" null: 2>&1 | grep -oE '^[0-9.e+]+' | head -1)
   awk -v c="${changed:-0}" 'BEGIN { exit c > 200 ? 0 : 1 }'
 }
-wait_battle() { # seconds, and a probe that must not show meanwhile
+# The name step shows its paper field and its red confirm button together; one pixel alone can be a
+# figure's face on the battle field.
+name_step_shows() { shows "$field_line" && shows "$confirm_line"; }
+wait_battle() { # seconds, and "name" when the name step must not show meanwhile
   local until=$((SECONDS + $1))
   while [ $SECONDS -lt $until ]; do
-    if [ -n "${2:-}" ] && shows "$2"; then return 2; fi
+    if [ "${2:-}" = name ] && name_step_shows; then return 2; fi
     field_moves && return 0
     kill -0 "$game_pid" 2>/dev/null || fail "the game ended while waiting for the battle: $(tail -5 "$work/game.out")"
   done
@@ -137,8 +140,8 @@ sleep 0.5
 keep start-name.png
 read -r cx cy <<<"$(centre "$confirm_line")"
 xdotool mousemove --sync "$cx" "$cy" click 1
-for _ in $(seq 60); do shows "$field_line" || break; sleep 0.5; done
-shows "$field_line" && fail "the name step was still there 30 s after its confirm button"
+for _ in $(seq 60); do name_step_shows || break; sleep 0.5; done
+name_step_shows && fail "the name step was still there 30 s after its confirm button"
 wait_battle 60 || fail "the stage battle did not run within 60 s of the name"
 sleep 3
 keep start-battle.png
@@ -150,14 +153,14 @@ wait_for 60 "the title's start button" "$start_line"
 read -r bx by <<<"$(centre "$start_line")"
 xdotool mousemove --sync "$bx" "$by" click 1
 for _ in $(seq 60); do shows "$start_line" || break; sleep 0.5; done
-wait_battle 90 "$field_line"
+wait_battle 90 name
 case $? in
   0) ;;
   2) keep restart.png; fail "the name step came back on the second start" ;;
   *) fail "the stage battle did not run within 90 s of the second start" ;;
 esac
 sleep 3
-shows "$field_line" && fail "the name step came back on the second start"
+name_step_shows && fail "the name step came back on the second start"
 keep restart.png
 close_game
 
