@@ -108,6 +108,26 @@ public class Control
         Parent.children.Add(this);
     }
 
+    /// <summary>Draws just above a sibling from now on; beneath them all when it is null or no longer a sibling.</summary>
+    public void PlaceAbove(Control? sibling)
+    {
+        if (Parent is null || sibling == this) return;
+        Parent.children.Remove(this);
+        int at = sibling is null || sibling.Parent != Parent ? 0 : Parent.children.IndexOf(sibling) + 1;
+        Parent.children.Insert(at, this);
+    }
+
+    /// <summary>The sibling drawn just beneath this one, if any.</summary>
+    public Control? PreviousSibling
+    {
+        get
+        {
+            if (Parent is null) return null;
+            int i = Parent.children.IndexOf(this);
+            return i > 0 ? Parent.children[i - 1] : null;
+        }
+    }
+
     protected virtual void OnAttached() { }
 
     protected virtual void OnDetached() { }

@@ -57,14 +57,25 @@ public sealed class TownLayers
     public SettingLayer Settings { get; }
     public ShellLayer Shell { get; }
 
+    // Where each raised layer stood, so that it goes back there when its screen closes.
+    private readonly Dictionary<Control, Control?> raisedFrom = new();
+
     /// <summary>Puts a layer over the other screens, still under the header, the tabs, the shell and the notice.</summary>
     public void Raise(Control? layer)
     {
         if (layer is null) return;
+        raisedFrom.TryAdd(layer, layer.PreviousSibling);
         layer.BringToFront();
         foreach (var c in chrome) c.BringToFront();
         Shell.BringToFront();
         notice.BringToFront();
+    }
+
+    /// <summary>Puts a raised layer back where it stood, so the screens it went over get their taps again.</summary>
+    public void Lower(Control? layer)
+    {
+        if (layer is null || !raisedFrom.Remove(layer, out var below)) return;
+        layer.PlaceAbove(below);
     }
 
     /// <summary>Every screen's help panel, the rosters' included, in tree order.</summary>

@@ -61,15 +61,22 @@ public sealed partial class TownScreens
 
         // A piece panel goes with its roster; its selection goes back to the counts.
         var rosterLayer = Services.Ui.FindByName("RosterLayer");
+        // The leader is chosen from the roster over the town centre; once every roster screen is shut the
+        // layer goes back beneath the draws and merges, which the tab's roster opens over itself.
+        void FollowRosters()
+        {
+            if (!heroes.IsListShown && !heroes.IsDetailShown && !treasures.IsListShown && !treasures.IsDetailShown) Layers.Lower(rosterLayer);
+            else if (Centre.IsShown && (heroes.IsListShown || heroes.IsDetailShown)) Layers.Raise(rosterLayer);
+        }
         heroes.ScreensChanged += () =>
         {
             if (!heroes.IsListShown) HeroPieces.Hide();
-            // The leader is chosen from the roster over the town centre.
-            if (Centre.IsShown && (heroes.IsListShown || heroes.IsDetailShown)) Layers.Raise(rosterLayer);
+            FollowRosters();
         };
         treasures.ScreensChanged += () =>
         {
             if (!treasures.IsListShown) TreasurePieces.Hide();
+            FollowRosters();
         };
 
         Recruit.Core.TutorialCleared += Tutorial.Clear;

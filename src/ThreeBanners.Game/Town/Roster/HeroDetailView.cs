@@ -85,13 +85,15 @@ public sealed class HeroDetailView : ModalPanel
         if (manager.Header is not { } h) return;
         bool newHero = h.Hero != shownHero;
         shownHero = h.Hero;
+        bool newLayout = battleLayout != (manager.Panel == HeroDetailPanel.Battle);
         battleLayout = manager.Panel == HeroDetailPanel.Battle;
         help.Text = HelpTexts.HeroInfo;
         Portrait.Show(h.Hero, h.Grade, h.Nation, HeroCatalogTexts.TroopIcon(manager.Game.Heroes.heroSpecialities[h.Hero]));
         Header.Show(h);
         if (newHero) Header.Snap();
         BiographyText.Text = h.Biography;
-        if (newHero) BiographyBox.Visible = !battleLayout;
+        // The leader's panel shows the biography in the stats' place; the battle panel opens on its stats.
+        if (newHero || newLayout) BiographyBox.Visible = !battleLayout;
 
         bool battle = battleLayout && manager.Battle is { } info && info.Hero == h.Hero;
         Stats.Visible = battle;
