@@ -62,8 +62,8 @@ public static class Styles
 
     public static readonly BoxStyle Notice = new()
     {
-        Top = new SKColor(0x3d, 0x22, 0x1a, 240),
-        Bottom = new SKColor(0x22, 0x12, 0x0d, 240),
+        Top = new SKColor(0x3d, 0x22, 0x1a),
+        Bottom = new SKColor(0x22, 0x12, 0x0d),
         Radius = 16,
         Border = ThemeColors.Gold,
         BorderWidth = 2.5f,

@@ -29,6 +29,10 @@ public sealed class StoryLayer : Control
         if (frame is not null)
         {
             StageDialogue = frame.Add(new DialoguePanelView(modes.Panel, s => Face(sprites, s)) { Shows = DialogueKind.Stage });
+            // The scene plays over the battle and its beginner card, under the stage's result and the
+            // windows the player opens meanwhile.
+            StageDialogue.PlaceAbove(frame.Children.LastOrDefault(c => c is Town.TutorialPanelView) ?? frame.Strip);
+            foreach (var window in frame.Children.Where(c => c is Game.Battle.StageResultView or Game.Battle.StagePanels).ToList()) window.BringToFront();
             Connect(StageDialogue);
             // The frame's pop-ups stay over the scene.
             foreach (var popup in (ReadOnlySpan<Control>)[frame.Numbers, frame.Confirm, frame.Reward, frame.Notice]) popup.BringToFront();
