@@ -71,20 +71,7 @@ public sealed partial class PieceMergeManager
 
     public void ButtonAllMerge()
     {
-        Array.Clear(mergeAllCounts);
-        var sums = new int[mergeAllCounts.Length];
-        for (int i = 0; i < Side.Count; i++)
-        {
-            int g = Side.Grade(i);
-            if (g <= MergeGrades.LastMergeAllGrade) sums[g] += Available(i);
-        }
-        bool any = false;
-        for (int g = 0; g < sums.Length; g++)
-        {
-            mergeAllCounts[g] = sums[g] / MergeGrades.PiecesPerMerge(g);
-            any |= mergeAllCounts[g] > 0;
-        }
-        if (!any)
+        if (!CountMergeAll())
         {
             ShowNotice(Side.NothingToMergeNotice);
             return;
@@ -105,6 +92,13 @@ public sealed partial class PieceMergeManager
     {
         if (!IsMergeNoticeShown) return;
         IsMergeNoticeShown = false;
+        // The pieces may have gone elsewhere since the question was asked: the yes merges what is there now.
+        if (!CountMergeAll())
+        {
+            ShowNotice(Side.NothingToMergeNotice);
+            Changed?.Invoke();
+            return;
+        }
         var results = new List<int>();
         for (int g = 0; g < mergeAllCounts.Length; g++)
         {
@@ -122,6 +116,25 @@ public sealed partial class PieceMergeManager
         MergeAllResults = shown;
         sounds.GetRewardSoundOn();
         Changed?.Invoke();
+    }
+
+    // How many merges each grade's free pieces make now; false when there are none.
+    private bool CountMergeAll()
+    {
+        Array.Clear(mergeAllCounts);
+        var sums = new int[mergeAllCounts.Length];
+        for (int i = 0; i < Side.Count; i++)
+        {
+            int g = Side.Grade(i);
+            if (g <= MergeGrades.LastMergeAllGrade) sums[g] += Available(i);
+        }
+        bool any = false;
+        for (int g = 0; g < sums.Length; g++)
+        {
+            mergeAllCounts[g] = sums[g] / MergeGrades.PiecesPerMerge(g);
+            any |= mergeAllCounts[g] > 0;
+        }
+        return any;
     }
 
     public void FinishMergeAll()

@@ -102,8 +102,10 @@ public sealed partial class PieceMergeManager : Battle.IPieceSelection
     /// <summary>The panel goes away with its screen: the selection goes back.</summary>
     public void Hide()
     {
-        if (Mode == PieceMode.Closed && curPieceList.Count == 0) return;
+        if (Mode == PieceMode.Closed && curPieceList.Count == 0 && !IsMergeNoticeShown) return;
         ResetMerge();
+        // The merge-all question goes with its screen; reopened, the screen asks afresh.
+        IsMergeNoticeShown = false;
         Mode = PieceMode.Closed;
         Changed?.Invoke();
     }

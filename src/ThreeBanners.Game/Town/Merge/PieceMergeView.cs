@@ -142,5 +142,6 @@ public sealed class PieceMergeView : Control
         if (merge.MergeAllResults is { } all && !MergeAll.IsOpen) MergeAll.Show(all);
         if (merge.IsMergeNoticeShown && !Confirm.IsOpen)
             Confirm.Ask(merge.mergeInfoTxt + "\n모두 합성할까요?", merge.ButtonAllMergeConfirm, merge.ButtonCancelAllMerge, "일괄 합성");
+        else if (!merge.IsMergeNoticeShown && Confirm.IsOpen) Confirm.Close();
     }
 }

@@ -176,6 +176,41 @@ public class PieceMergeManagerTests
     }
 
     [Fact]
+    public void The_merge_all_question_goes_with_its_screen_and_a_yes_counts_the_pieces_again()
+    {
+        // Asked with 12 N pieces, left, and the pieces spent elsewhere: coming back asks nothing.
+        var f = WithHeroPieces((0, 6), (1, 6));
+        f.Heroes.ButtonOwnPiece(1);
+        f.Heroes.ButtonAllMerge();
+        f.Heroes.Hide();
+        f.Game.Heroes.SetHeroPiece(1, 0);
+        f.Heroes.ButtonOwnPiece(1);
+        Assert.False(f.Heroes.IsMergeNoticeShown);
+        f.Heroes.ButtonAllMergeConfirm();
+        Assert.Null(f.Heroes.MergeAllResults);
+        Assert.Equal((6, 0), (f.HeroPieces[0], f.HeroPieces[1]));
+
+        // Spent while the question stands: the yes makes the one merge the pieces still make.
+        f.Heroes.ButtonAllMerge();
+        f.Game.Heroes.SetHeroPiece(0, 5);
+        f.Game.Heroes.SetHeroPiece(1, 1);
+        f.Heroes.ButtonAllMergeConfirm();
+        Assert.Single(f.Heroes.MergeAllResults!);
+        Assert.Equal((0, 0), (f.HeroPieces[0], f.HeroPieces[1]));
+
+        // Nothing left to merge: the yes merges nothing and says why.
+        var g = WithHeroPieces((0, 6));
+        g.Heroes.ButtonOwnPiece(1);
+        g.Heroes.ButtonAllMerge();
+        g.Game.Heroes.SetHeroPiece(0, 2);
+        g.Heroes.ButtonAllMergeConfirm();
+        Assert.Null(g.Heroes.MergeAllResults);
+        Assert.Equal(2, g.HeroPieces[0]);
+        Assert.Equal("조각이 부족합니다.", g.Notice.Text);
+        Assert.Empty(g.Saves.Log);
+    }
+
+    [Fact]
     public void The_batch_toggle_is_stored_and_exchange_mode_switches_it_off_without_storing()
     {
         var f = new PieceFixture();
