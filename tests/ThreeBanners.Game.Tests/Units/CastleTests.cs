@@ -122,6 +122,23 @@ public class CastleTests
         Assert.False(((PlainLook)c.Enemy.look).HpTextRed);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Either_castle_falling_shuts_the_modes_until_the_fall_is_reported(bool enemy)
+    {
+        var (f, c) = Castles();
+        StageCastle castle = enemy ? c.Enemy : c.Player;
+        castle.curHp = 1;
+        castle.Hurt(1000);
+        Assert.True(f.Stage.EndLock);
+        f.Run(StageCastle.ReportDelay / 2);
+        Assert.True(f.Stage.EndLock);
+        Assert.Empty(f.Stage.Log);
+        f.Run(StageCastle.ReportDelay);
+        Assert.Equal(["castle fallen " + (enemy ? "Enemy" : "Hero")], f.Stage.Log);
+    }
+
     [Fact]
     public void When_both_castles_fall_only_the_first_is_reported_and_no_hit_opens_the_modes_again()
     {

@@ -96,8 +96,6 @@ public sealed class EnemyCastle : StageCastle
         if (locked || !outcome.HasFallen) Stage?.SetBattleEndLock(locked);
     }
 
-    protected override void BeforeFall() => Stage?.SetBattleEndLock(true);
-
     /// <summary>A skill hit of a tenth of the full hit points, defence ignored; its fall text keeps its colour.</summary>
     public void SkillHurt()
     {

@@ -91,7 +91,8 @@ public abstract class StageCastle : Component
 
     private void Fall(bool redText)
     {
-        BeforeFall();
+        // Whichever castle falls, no mode may start while the fall waits to be reported and cancel it.
+        Stage?.SetBattleEndLock(true);
         Field.Sounds.CastleBreakSoundOn();
         bool reports = outcome.Claim(this);
         var breaking = World.StartSequence(Owner, ShowBreakEffect(reports));
@@ -102,8 +103,6 @@ public abstract class StageCastle : Component
         look.ShowFallen(true);
         foreach (var unit in World.FindWithTag(AttackersTag)) unit.Get<UnitBase>()?.ReTargetting();
     }
-
-    protected virtual void BeforeFall() { }
 
     public IEnumerator<Wait> ShowBlinkEffect()
     {
