@@ -64,6 +64,9 @@ public class Control
     /// <summary>While visible, nothing beneath it (earlier siblings and their ancestors' earlier siblings) gets the pointer.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>The button the back key presses while this control shows: a window's close, a question's no.</summary>
+    public Button? BackButton { get; set; }
+
     /// <summary>Multiplies the alpha of this control and its children (easing panels in).</summary>
     public float Opacity { get; set; } = 1f;
 

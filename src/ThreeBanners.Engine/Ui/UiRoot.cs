@@ -108,7 +108,7 @@ public sealed class UiRoot : Control
                 break;
             case InputKind.KeyDown:
                 if (Focused is { } f && f.IsVisibleInTree && f.OnKey(e.Key)) break;
-                if (e.Key == Key.Escape) BackPressed?.Invoke();
+                if (e.Key == Key.Escape && !PressBack(this)) BackPressed?.Invoke();
                 break;
             case InputKind.TextInput:
                 if (Focused is { } tf && tf.IsVisibleInTree) tf.OnText(e.Text ?? "");
@@ -120,6 +120,29 @@ public sealed class UiRoot : Control
                 Focused?.OnWindowFocusLost();
                 break;
         }
+    }
+
+    // The back key closes the topmost panel that shows, as its own button would; a modal panel without
+    // one keeps the key from what lies beneath. False when no panel is open.
+    private bool PressBack(Control c)
+    {
+        var children = c.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            var child = children[i];
+            if (!child.Visible || child.Opacity <= 0 || child is ModalPanel { IsOpen: false }) continue;
+            if (PressBack(child)) return true;
+            if (child.BackButton is { } back && back.IsVisibleInTree && back.IsEnabledInTree)
+            {
+                var at = back.CanvasBounds;
+                var p = new SKPoint(at.MidX, at.MidY);
+                back.OnClick(new PointerArgs(p, back.ToLocal(p)));
+                Clicked?.Invoke(back);
+                return true;
+            }
+            if (child.IsModal) return true;
+        }
+        return false;
     }
 
     private static Control? Usable(Control? c) => c == Blocked ? null : c;

@@ -42,6 +42,7 @@ public class WindowFrame : Control
         CloseButton.Icon.Drawer = icons.Cross;
         CloseButton.IconSize = 26;
         CloseButton.Click += _ => CloseClicked?.Invoke(this);
+        BackButton = CloseButton;
         Bounds = bounds;
     }
 
