@@ -123,6 +123,32 @@ public class Label : Control, ITextDiagnostics
         }
     }
 
+    /// <summary>The box the laid-out lines take, in canvas coordinates; empty without text.</summary>
+    public SKRect CanvasTextBounds
+    {
+        get
+        {
+            if (text.Length == 0) return SKRect.Empty;
+            EnsureLayout();
+            float top = VerticalAlign switch
+            {
+                VerticalAlign.Top => 0,
+                VerticalAlign.Bottom => Height - layout.Height,
+                _ => (Height - layout.Height) / 2,
+            };
+            float w = 0;
+            foreach (float line in layout.LineWidths) w = Math.Max(w, line);
+            float x = Align switch
+            {
+                TextAlign.Left => padding + outlineWidth / 2,
+                TextAlign.Right => Width - padding - outlineWidth / 2 - w,
+                _ => (Width - w) / 2,
+            };
+            var o = CanvasOrigin;
+            return SKRect.Create(o.X + x, o.Y + Math.Max(0, top), w, Math.Min(Height, layout.Height));
+        }
+    }
+
     private void Set<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;

@@ -19,7 +19,7 @@ public class RisingNumbers : Control
     private sealed class Entry
     {
         public SKTextBlob? Blob;
-        public float Width, Age;
+        public float Width, Age, Rise;
         public SKPoint At;
         public SKColor Color;
     }
@@ -34,8 +34,8 @@ public class RisingNumbers : Control
 
     public int LiveCount => live.Count;
 
-    /// <summary>Shows a text centred on a point given in this layer's coordinates.</summary>
-    public void Show(string text, SKPoint at, SKColor color)
+    /// <summary>Shows a text centred on a point given in this layer's coordinates, rising by the given pixels.</summary>
+    public void Show(string text, SKPoint at, SKColor color, float rise = Rise)
     {
         font.Typeface = Root?.Fonts?.SansBold ?? SKTypeface.Default;
         font.Size = FontSize;
@@ -46,6 +46,7 @@ public class RisingNumbers : Control
         e.At = at;
         e.Color = color;
         e.Age = 0;
+        e.Rise = rise;
         live.Add(e);
     }
 
@@ -68,7 +69,7 @@ public class RisingNumbers : Control
         {
             if (e.Blob is null) continue;
             float t = e.Age / Life;
-            float y = e.At.Y - Rise * Ease.OutCubic(t);
+            float y = e.At.Y - e.Rise * Ease.OutCubic(t);
             byte alpha = (byte)(255 * (t < 0.6f ? 1 : 1 - (t - 0.6f) / 0.4f));
             stroke.Color = ThemeColors.Ink.WithAlpha(alpha);
             fill.Color = e.Color.WithAlpha(alpha);

@@ -59,6 +59,12 @@ public class WindowFrame : Control
 
     public Button CloseButton { get; }
 
+    /// <summary>How far short of the content's right edge a row at its top must stop, clear of the close button.</summary>
+    public const float CloseInset = 48;
+
+    /// <summary>How far down the content the close button reaches.</summary>
+    public const float CloseDepth = PlaqueOverhang + 16 + 50 - (PlaqueHeight + 14);
+
     public event Action<WindowFrame>? CloseClicked;
 
     private SKRect PaperRect => SKRect.Create(0, PlaqueOverhang, Width, Height - PlaqueOverhang);

@@ -6,8 +6,8 @@ namespace ThreeBanners.Playtest.Gallery;
 
 /// <summary>
 /// Writes a picture of every screen and pop-up, reached by real taps, and the contact sheets of the art.
-/// Fails on a text that spills out of its box or lacks a glyph, and on any letter a player can type that
-/// no face draws.
+/// Fails on a text that spills out of its box or lacks a glyph, on any letter a player can type that
+/// no face draws, and on a window's close button that another of its controls or texts runs under.
 /// </summary>
 public static class GalleryWriter
 {
@@ -28,6 +28,7 @@ public static class GalleryWriter
                 runner.Game.SavePng(file);
                 pictures++;
                 problems.AddRange(TextProblems(runner.Game.Ui).Select(p => $"{stop.Name}: {p}"));
+                problems.AddRange(CoveredCloses(runner.Game.Ui).Select(p => $"{stop.Name}: {p}"));
             }
             catch (ScriptFailure e)
             {
@@ -44,6 +45,28 @@ public static class GalleryWriter
         log.WriteLine($"gallery: {pictures} pictures in {folder}");
         foreach (var p in problems) log.WriteLine("  problem: " + p);
         return problems.Count == 0 ? 0 : 1;
+    }
+
+    public static IEnumerable<string> CoveredCloses(UiRoot root)
+    {
+        var found = new List<string>();
+        ScreenReader.Walk(root, owner =>
+        {
+            if (owner.BackButton is not { } back || !back.IsVisibleInTree || !ScreenReader.IsOnScreen(back)) return;
+            var area = back.CanvasBounds;
+            ScreenReader.Walk(owner, c =>
+            {
+                if (ScreenReader.IsSelfOrDescendant(c, back) || ScreenReader.IsSelfOrDescendant(back, c) || !ScreenReader.IsOnScreen(c)) return;
+                bool overlaps = c switch
+                {
+                    Label label => label.CanvasTextBounds.IntersectsWith(area),
+                    Button button => button.CanvasBounds.IntersectsWith(area),
+                    _ => false,
+                };
+                if (overlaps) found.Add($"{c} runs under the close button {back.Name}");
+            });
+        });
+        return found;
     }
 
     public static IEnumerable<string> TextProblems(UiRoot root)

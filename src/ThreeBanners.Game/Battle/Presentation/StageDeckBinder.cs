@@ -24,6 +24,8 @@ public sealed class StageDeckBinder
         this.frame = frame;
         this.stage = stage;
         this.sprites = sprites;
+        // Gold notices lie on the battle, under its result and every panel, so that no panel shows them through.
+        GoldNotices = frame.Add(new RisingNumbers("GoldNotices", frame.Bounds));
         Result = frame.Add(new StageResultView(sprites));
         Marks = frame.Add(new StageMarksView(frame.Deck));
         // The pop-ups stay over the battle's own panels.
@@ -45,21 +47,25 @@ public sealed class StageDeckBinder
         stage.Battle.GoldNoticed += ShowGoldNotice;
     }
 
-    private static readonly SKPoint GoldNoticeAt = new(MainLayout.Width / 2, MainLayout.Field.Bottom - 40);
-    private const float GoldRowGap = 30, GoldRowSeconds = 0.35f;
+    // The sky under the beginner card and left of the side buttons, where no unit walks: the start notes'
+    // spot, whose lower half the short arena note leaves free.
+    private static readonly SKRect GoldNoticeBand = Scenes.StartPanelsView.NoteSpot;
+    private static readonly SKPoint GoldNoticeAt = new(GoldNoticeBand.MidX, GoldNoticeBand.Bottom - 10);
+    private const float GoldRowGap = 22, GoldRowSeconds = 0.35f, GoldRise = 4;
     private double lastGoldNotice = double.NegativeInfinity;
     private bool goldLowerRow;
 
-    // Two notices close together would print over each other: the second takes the row below, clear of
-    // the first as it rises.
+    // Two notices close together would print over each other: the second takes the row below.
     private void ShowGoldNotice(string text)
     {
         double now = stage.World.RealTime;
         goldLowerRow = now - lastGoldNotice < GoldRowSeconds && !goldLowerRow;
         lastGoldNotice = now;
         var at = goldLowerRow ? GoldNoticeAt : new SKPoint(GoldNoticeAt.X, GoldNoticeAt.Y - GoldRowGap);
-        frame.Numbers.Show(text, at, ThemeColors.GoldLight);
+        GoldNotices.Show(text, at, ThemeColors.GoldLight, GoldRise);
     }
+
+    public RisingNumbers GoldNotices { get; }
 
     public StageResultView Result { get; }
 

@@ -74,10 +74,24 @@ public sealed class CastleCoverRenderer : Renderer
         outline.StrokeWidth = font.Size * 0.2f;
         if (label is not null)
         {
-            canvas.DrawText(label, -labelWidth / 2, 0, outline);
-            canvas.DrawText(label, -labelWidth / 2, 0, text);
+            float x = OnScreen(canvas, -labelWidth / 2, labelWidth, font.Size * 0.3f);
+            canvas.DrawText(label, x, 0, outline);
+            canvas.DrawText(label, x, 0, text);
         }
         canvas.Restore();
+    }
+
+    // A castle stands at the screen's edge: its label slides inwards rather than lose its first or last digits.
+    private static float OnScreen(SKCanvas canvas, float left, float width, float margin)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.ScaleX <= 0) return left;
+        var clip = canvas.DeviceClipBounds;
+        float from = m.MapPoint(left - margin, 0).X, to = m.MapPoint(left + width + margin, 0).X;
+        if (to - from > clip.Width) return left;
+        if (from < clip.Left) return left + (clip.Left - from) / m.ScaleX;
+        if (to > clip.Right) return left - (to - clip.Right) / m.ScaleX;
+        return left;
     }
 
     private SKTextBlob? label;

@@ -29,7 +29,7 @@ public sealed class RankView : ModalPanel
         Frame.CloseButton.Name = "ButtonCloseRank";
         Frame.CloseClicked += _ => manager.ButtonCloseRank();
         var c = Frame.Content;
-        float w = c.Width, tabW = (w - 3 * 10) / 4;
+        float w = c.Width, tabW = (w - WindowFrame.CloseInset - 3 * 10) / 4;
         for (int i = 0; i < Tabs.Length; i++)
         {
             int index = i;

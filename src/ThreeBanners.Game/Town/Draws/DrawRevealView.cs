@@ -24,7 +24,8 @@ public sealed class DrawRevealView : ModalPanel
         this.core = core;
         this.art = art;
         this.heroes = heroes;
-        Backdrop = new SKColor(0x0c, 0x05, 0x03, 215);
+        // Opaque: the draw screen's texts must not show between the cards.
+        Backdrop = new SKColor(0x0c, 0x05, 0x03);
         Body.Bounds = SKRect.Create(0, 0, 720, 1280);
         Body.Add(new RevealStage(Name + ".Stage") { Bounds = SKRect.Create(0, RosterLayout.AreaTop, 720, RosterLayout.AreaHeight) });
         Title = Body.Add(new Label("DrawRevealTitle" + core.Side.Word, words.ResultTitle)
@@ -48,6 +49,7 @@ public sealed class DrawRevealView : ModalPanel
         });
         CloseButton = Body.Add(ThemeButton.Create(words.CloseResultName, "확인", ButtonTone.Red, SKRect.Create(230, 960, 260, 70), 26));
         CloseButton.Click += _ => core.CloseResult();
+        BackButton = CloseButton;
     }
 
     public Label Title { get; }

@@ -52,15 +52,28 @@ public sealed partial class WarWindowView : Control
         BuildPanels();
         Window.Add(Help);
         Help.Closed += _ => war.ButtonCloseHelp();
-        NoticeLabel = Add(new Label("WarNotice")
+        // The notice's text sits on its own plate and goes with it, never bare over the field.
+        NoticePlate = Add(new Panel("WarNoticePlate", Styles.Notice)
         {
             Bounds = SKRect.Create(90, 560, 540, 80),
+            HitTestVisible = false,
+            Visible = false,
+        });
+        NoticeLabel = NoticePlate.Add(new Label("WarNotice")
+        {
+            Bounds = SKRect.Create(0, 0, 540, 80),
             FontSize = 24,
             Color = ThemeColors.Cream,
             OutlineWidth = 3,
+        });
+        // Under the lord's level it lies on the stage strip: a plate of its own, so it is not read into the title.
+        ArrowPlate = Add(new Panel("WarNoticeArrowPlate", Styles.Notice with { Radius = 12, ShadowBlur = 4, ShadowOffset = new SKPoint(0, 2) })
+        {
+            Bounds = SKRect.Create(96, 116, 170, 42),
+            HitTestVisible = false,
             Visible = false,
         });
-        Arrow = Add(new Label("WarNoticeArrow", "▲ 주군 레벨") { Bounds = SKRect.Create(20, 116, 200, 40), FontSize = 22, Color = ThemeColors.GoldLight, OutlineWidth = 3, Visible = false });
+        Arrow = ArrowPlate.Add(new Label("WarNoticeArrow", "▲ 주군 레벨") { Bounds = SKRect.Create(0, 0, 170, 42), FontSize = 21, Color = ThemeColors.GoldLight, OutlineWidth = 3 });
     }
 
     /// <summary>Everything but the notices, which also show with the window shut.</summary>
@@ -88,7 +101,11 @@ public sealed partial class WarWindowView : Control
 
     public HelpPanel Help { get; }
 
+    public Panel NoticePlate { get; }
+
     public Label NoticeLabel { get; }
+
+    public Panel ArrowPlate { get; }
 
     public Label Arrow { get; }
 
@@ -101,9 +118,9 @@ public sealed partial class WarWindowView : Control
     {
         var b = Board;
         // The notice of a refused opening shows even with the window shut.
-        NoticeLabel.Visible = b.NoticeShown;
+        NoticePlate.Visible = b.NoticeShown;
         NoticeLabel.Text = b.NoticeTxt;
-        Arrow.Visible = b.ArrowShown;
+        ArrowPlate.Visible = b.ArrowShown;
         Window.Visible = b.WindowShown;
         if (b.WindowShown) Sync(b);
         RewardNotice.Visible = b.RewardNoticeShown;

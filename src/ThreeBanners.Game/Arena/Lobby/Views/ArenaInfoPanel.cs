@@ -24,7 +24,8 @@ public sealed class ArenaInfoPanel : ModalPanel
             Align = TextAlign.Left,
             VerticalAlign = VerticalAlign.Top,
             Padding = 10,
-            Bounds = SKRect.Create(0, 0, c.Width, c.Height),
+            // The first line starts below the close button.
+            Bounds = SKRect.Create(0, WindowFrame.CloseDepth, c.Width, c.Height - WindowFrame.CloseDepth),
         });
     }
 
