@@ -120,6 +120,16 @@ public class Control
         Parent.children.Insert(at, this);
     }
 
+    /// <summary>Draws just beneath a sibling from now on; above them all when it is no longer a sibling.</summary>
+    public void PlaceBelow(Control sibling)
+    {
+        if (Parent is null || sibling == this) return;
+        Parent.children.Remove(this);
+        int at = sibling.Parent == Parent ? Parent.children.IndexOf(sibling) : -1;
+        if (at < 0) Parent.children.Add(this);
+        else Parent.children.Insert(at, this);
+    }
+
     /// <summary>The sibling drawn just beneath this one, if any.</summary>
     public Control? PreviousSibling
     {

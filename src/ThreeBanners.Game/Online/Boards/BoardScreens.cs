@@ -101,14 +101,22 @@ public sealed class BoardScreens
         services.Db.WriteStageScore();
     }
 
+    // The day's calendar comes over every screen; once closed, the boards go back where they stood.
     private void RaiseCalendar()
     {
         if (Dates.IsShown == calendarUp) return;
         calendarUp = Dates.IsShown;
-        if (!calendarUp) return;
+        if (!calendarUp)
+        {
+            Layer.PlaceAbove(belowCalendar);
+            return;
+        }
+        belowCalendar = Layer.PreviousSibling;
         Layer.BringToFront();
         services.Notice.BringToFront();
     }
+
+    private Control? belowCalendar;
 
     // The shop tab opens itself when its tab is chosen, as a tap would choose it.
     private void OpenShop()

@@ -38,12 +38,10 @@ public sealed class TownLayers
         Shell = ui.Add(new ShellLayer(town.Tutorial, town.Exit, new HelpMessageText(decoration), new HelpMessageText(decoration), art,
             () => s.Db.stopNoticeShown));
         foreach (var help in HelpPanels(ui)) town.Help.Add(help);
-        this.notice = notice;
         notice.BringToFront();
     }
 
     private readonly Control[] chrome;
-    private readonly Control notice;
 
     public TutorialPanelView Tutorial { get; }
     public CentreLayer Centre { get; }
@@ -60,15 +58,15 @@ public sealed class TownLayers
     // Where each raised layer stood, so that it goes back there when its screen closes.
     private readonly Dictionary<Control, Control?> raisedFrom = new();
 
-    /// <summary>Puts a layer over the other screens, still under the header, the tabs, the shell and the notice.</summary>
+    /// <summary>
+    /// Puts a layer over the other town screens, just under the header and the tabs. Nothing else moves:
+    /// the screens of the later areas, which cover the tabs while they run, stay over them.
+    /// </summary>
     public void Raise(Control? layer)
     {
         if (layer is null) return;
         raisedFrom.TryAdd(layer, layer.PreviousSibling);
-        layer.BringToFront();
-        foreach (var c in chrome) c.BringToFront();
-        Shell.BringToFront();
-        notice.BringToFront();
+        layer.PlaceBelow(chrome[0]);
     }
 
     /// <summary>Puts a raised layer back where it stood, so the screens it went over get their taps again.</summary>
