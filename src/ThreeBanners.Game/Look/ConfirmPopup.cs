@@ -51,6 +51,9 @@ public class ConfirmPopup : ModalPanel
         Open();
     }
 
+    /// <summary>Answers no, as 취소 would; nothing when no question is open.</summary>
+    public void Cancel() => Answer(false);
+
     private void Answer(bool yes)
     {
         if (!IsOpen) return;

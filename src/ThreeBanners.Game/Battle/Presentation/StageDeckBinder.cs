@@ -41,6 +41,8 @@ public sealed class StageDeckBinder
             else if (buffs.Buttons[n].Interactable) buffs.ButtonBuff(n);
             if (n == BuffManager.Premium && buffs.NoticeShown) frame.Confirm.Ask(buffs.NoticeTxt, buffs.ButtonStartBuff, buffs.ButtonCloseBuff);
         };
+        // The tabs lie over the battle's question: a tab leaves the battle, and its question goes unanswered.
+        frame.Tabs.TabSelected += _ => frame.Confirm.Cancel();
         frame.Strip.ScenarioButton.Click += _ => stage.Stage.ButtonOpenSelectStage();
         stage.Game.Stage.Changed += () => headerChanged = true;
         // Gold comes with every kill: a line that rises over the field's foot, not a panel over the battle.
