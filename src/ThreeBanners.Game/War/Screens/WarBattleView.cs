@@ -58,9 +58,11 @@ public sealed partial class WarBattleView : Control
         StartButton.Click += _ => Start();
         EffectButton.Click += _ => setUp.ButtonEffectOnOff();
         WithdrawButton.Click += _ => battle.ButtonOpenWithdraw();
-        TabBlock = Add(new Panel("WarTabBlock", BoxStyle.Gradient(new SKColor(0x1a, 0x0e, 0x0a, 235), new SKColor(0x10, 0x08, 0x05, 245))) { Bounds = MainLayout.TabBar });
+        TabBlock = Add(new Panel("WarTabBlock", BoxStyle.Gradient(new SKColor(0x1a, 0x0e, 0x0a), new SKColor(0x10, 0x08, 0x05))) { Bounds = MainLayout.TabBar });
         TabBlock.Add(new Label("WarTabBlock.Text", TabsLockedText) { Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.TabBar.Height), FontSize = 20, Color = ThemeColors.Dust });
-        Notice = Add(new Label("WarBattleNotice") { Bounds = SKRect.Create(110, 560, 500, 56), FontSize = 24, Color = ThemeColors.Cream, OutlineWidth = 3, Visible = false });
+        // A notice is read on its plate, not among the fighting units.
+        NoticePlate = Add(new Panel("WarBattleNoticePlate", Styles.Notice) { Bounds = SKRect.Create(110, 560, 500, 56), HitTestVisible = false, Visible = false });
+        Notice = NoticePlate.Add(new Label("WarBattleNotice") { Bounds = SKRect.Create(0, 0, 500, 56), FontSize = 24, Color = ThemeColors.Cream, OutlineWidth = 3 });
         BuildPanels();
     }
 
@@ -81,6 +83,8 @@ public sealed partial class WarBattleView : Control
     public Button WithdrawButton { get; }
 
     public Panel TabBlock { get; }
+
+    public Panel NoticePlate { get; }
 
     public Label Notice { get; }
 
@@ -127,7 +131,7 @@ public sealed partial class WarBattleView : Control
             SyncHero(i, b);
             SyncEnemy(i, b);
         }
-        Notice.Visible = b.BlockShown || b.StunShown;
+        NoticePlate.Visible = b.BlockShown || b.StunShown;
         Notice.Text = b.BlockShown ? BlockText : StunText;
         SyncPanels(b);
     }
