@@ -7,10 +7,14 @@ namespace ThreeBanners.Server;
 
 /// <summary>
 /// The database over SignalR. Each method passes the request to the database with the connection's
-/// caller; a missing or malformed request gets a refusal, never an exception that harms others.
+/// caller; a missing or malformed request gets a refusal, never an exception that harms others. What
+/// anyone could ask for without end (sign-ins, new accounts, chat, partner codes, reads) is rate limited
+/// per connection and per address, and refused with its reason when asked too often.
 /// </summary>
-internal sealed class DatabaseHub(DatabaseCore core, HubSessions sessions) : Hub
+internal sealed class DatabaseHub(DatabaseCore core, HubSessions sessions, HubLimiters limiters, ServerSettings settings) : Hub
 {
+    private const string PartnerCodes = "PartnerCoupon";
+
     public override Task OnConnectedAsync()
     {
         sessions.Open(Context);
@@ -25,43 +29,70 @@ internal sealed class DatabaseHub(DatabaseCore core, HubSessions sessions) : Hub
 
     private HubSession Session => sessions.Find(Context.ConnectionId) ?? throw new HubException("The connection is closing.");
 
+    private bool Allowed(Asked what) => limiters.TryTake(what, Session.Asker);
+
     public async Task<SignInReply> SignIn(SignInRequest? request)
     {
         if (request is null) return new SignInReply(ReplyStatus.Invalid, null, null, 0, "a malformed sign-in");
         var session = Session;
+        var what = request.AccountId is null ? Asked.Account : Asked.SignIn;
+        if (!Allowed(what)) return new SignInReply(ReplyStatus.TooMany, null, null, 0, HubLimiters.Refusal(what));
         var reply = await core.SignInAsync(request);
         if (reply.Status == ReplyStatus.Ok && reply.AccountId is not null) session.Caller = Caller.Player(reply.AccountId);
         return reply;
     }
 
-    public ReadReply Read(ReadRequest? request) =>
-        request?.Path is null ? new ReadReply(ReplyStatus.Invalid, null, 0, "a malformed read") : core.Read(Session.Caller, request);
+    public async Task<ReadReply> Read(ReadRequest? request)
+    {
+        if (request?.Path is null) return new ReadReply(ReplyStatus.Invalid, null, 0, "a malformed read");
+        if (ReadRefusal(request.Path) is { } refused) return new ReadReply(ReplyStatus.TooMany, null, 0, refused);
+        var caller = Session.Caller;
+        return await limiters.ReadingAsync(() => core.Read(caller, request));
+    }
+
+    private string? ReadRefusal(string path)
+    {
+        if (!Allowed(Asked.Read)) return HubLimiters.Refusal(Asked.Read);
+        // Partner codes are guessed one read at a time: they have a limit of their own.
+        if (path.StartsWith(PartnerCodes, StringComparison.Ordinal) && !Allowed(Asked.PartnerCode)) return HubLimiters.Refusal(Asked.PartnerCode);
+        return null;
+    }
 
     public Task<CommitReply> Commit(CommitRequest? request) =>
         request is null
             ? Task.FromResult(new CommitReply(ReplyStatus.Invalid, [], 0, "a malformed commit"))
             : core.CommitAsync(Session.Caller, request);
 
-    public SubscribeReply Subscribe(ReadRequest? request)
+    public async Task<SubscribeReply> Subscribe(ReadRequest? request)
     {
         if (request?.Path is null) return new SubscribeReply(ReplyStatus.Invalid, "", "a malformed subscription");
         var session = Session;
-        return core.Subscribe(session.Caller, request, session.Sink);
+        if (ReadRefusal(request.Path) is { } refused) return new SubscribeReply(ReplyStatus.TooMany, "", refused);
+        int most = settings.Limits.SubscriptionsPerConnection;
+        if (session.Listening.Count >= most)
+            return new SubscribeReply(ReplyStatus.TooMany, "", $"a connection listens to at most {most} values at once");
+        var reply = await limiters.ReadingAsync(() => core.Subscribe(session.Caller, request, session.Sink));
+        if (reply.Status == ReplyStatus.Ok) session.Listening.Add(reply.Key);
+        return reply;
     }
 
     public bool Unsubscribe(string? key)
     {
         if (key is null) return false;
-        core.Unsubscribe(key, Session.Sink);
+        var session = Session;
+        core.Unsubscribe(key, session.Sink);
+        session.Listening.Remove(key);
         return true;
     }
 
     public Task<NameReply> ClaimName(string? name) => core.ClaimNameAsync(Session.Caller, name ?? "");
 
-    public Task<ChatReply> AppendChat(ChatRequest? request) =>
-        request is null
-            ? Task.FromResult(new ChatReply(ReplyStatus.Invalid, null, "a malformed chat line"))
-            : core.AppendChatAsync(Session.Caller, request);
+    public Task<ChatReply> AppendChat(ChatRequest? request)
+    {
+        if (request is null) return Task.FromResult(new ChatReply(ReplyStatus.Invalid, null, "a malformed chat line"));
+        if (!Allowed(Asked.Chat)) return Task.FromResult(new ChatReply(ReplyStatus.TooMany, null, HubLimiters.Refusal(Asked.Chat)));
+        return core.AppendChatAsync(Session.Caller, request);
+    }
 
     public CouponReply CheckCoupon(string? code) => core.CheckCoupon(Session.Caller, code);
 }

@@ -4,18 +4,27 @@ using ThreeBanners.Database.Access;
 
 namespace ThreeBanners.Server;
 
-/// <summary>One connection: who it is signed in as, and where its listened values go.</summary>
-internal sealed class HubSession(ConnectionSink sink)
+/// <summary>One connection: who it is signed in as, what it listens to, and where its listened values go.</summary>
+internal sealed class HubSession(ConnectionSink sink, Asker asker, GuestAllowance? allowance)
 {
     private volatile Caller caller = Caller.Guest;
 
     public Caller Caller
     {
         get => caller;
-        set => caller = value;
+        set
+        {
+            caller = value;
+            if (value.Kind == CallerKind.Player) allowance?.SignIn();
+        }
     }
 
     public ConnectionSink Sink { get; } = sink;
+
+    public Asker Asker { get; } = asker;
+
+    /// <summary>Keys listened to; the hub calls one at a time per connection, so no lock is needed.</summary>
+    public HashSet<string> Listening { get; } = new(StringComparer.Ordinal);
 }
 
 /// <summary>The open connections. A connection starts as a guest and becomes a player by signing in.</summary>
@@ -30,8 +39,10 @@ internal sealed class HubSessions(IHubContext<DatabaseHub> hub, ServerSettings s
 
     public void Open(HubCallerContext context)
     {
-        var sink = new ConnectionSink(hub.Clients.Client(context.ConnectionId), context.Abort, settings.MaxUnsentValues);
-        open[context.ConnectionId] = new HubSession(sink);
+        var sink = new ConnectionSink(hub.Clients.Client(context.ConnectionId), context.Abort, settings.MaxUnsentValues, settings.Limits.UnsentBytesPerConnection);
+        var http = context.GetHttpContext();
+        var asker = new Asker(context.ConnectionId, Asker.AddressOf(http?.Connection.RemoteIpAddress));
+        open[context.ConnectionId] = new HubSession(sink, asker, http?.Features.Get<GuestAllowance>());
     }
 
     public HubSession? Find(string connectionId) => open.GetValueOrDefault(connectionId);

@@ -1,6 +1,8 @@
 using System.Text.Encodings.Web;
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http.Connections;
 using ThreeBanners.Database.Core;
 using ThreeBanners.Database.Protocol;
 
@@ -9,9 +11,12 @@ namespace ThreeBanners.Server;
 /// <summary>
 /// The web host: the hub at /db over the database. It listens on this machine only unless the standard
 /// ASP.NET Core settings (--urls, ASPNETCORE_URLS, Kestrel endpoints and certificates) say otherwise.
+/// Connections are capped overall and per address, and one that has not signed in may send only a little.
 /// </summary>
 internal static class ServerHost
 {
+    private const string ConnectionsPolicy = "connections";
+
     public static WebApplication Build(DatabaseCore core, ServerSettings settings, string? urls, string[] hostArgs)
     {
         var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = hostArgs });
@@ -22,9 +27,25 @@ internal static class ServerHost
             builder.WebHost.UseUrls(ServerSettings.DefaultUrl);
         // Stopping closes every connection; a client that reconnects in that moment is not waited for long.
         builder.Services.Configure<HostOptions>(o => o.ShutdownTimeout = TimeSpan.FromSeconds(3));
+        var limits = settings.Limits;
+        builder.Configuration.GetSection("Limits").Bind(limits);
+        builder.WebHost.ConfigureKestrel(o =>
+        {
+            o.Limits.MaxConcurrentConnections = limits.Connections;
+            o.Limits.MaxConcurrentUpgradedConnections = limits.Connections;
+        });
+        // A connection holds its lease for as long as it is open: this caps the connections of one address.
+        builder.Services.AddRateLimiter(o =>
+        {
+            o.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            o.AddPolicy(ConnectionsPolicy, http => RateLimitPartition.GetConcurrencyLimiter(
+                Asker.AddressOf(http.Connection.RemoteIpAddress),
+                _ => new ConcurrencyLimiterOptions { PermitLimit = limits.ConnectionsPerAddress, QueueLimit = 0 }));
+        });
         builder.Services.AddSingleton(core);
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton<HubSessions>();
+        builder.Services.AddSingleton(new HubLimiters(limits));
         builder.Services.AddSignalR(o =>
         {
             o.MaximumReceiveMessageSize = ProtocolInfo.MaxMessageBytes;
@@ -32,13 +53,17 @@ internal static class ServerHost
             o.EnableDetailedErrors = false;
         }).AddJsonProtocol(o => o.PayloadSerializerOptions.Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
         var app = builder.Build();
+        app.UseRouting();
+        app.UseRateLimiter();
+        app.Use(GuestAllowance.Middleware(limits));
         app.UseWebSockets();
         // A client whose socket takes no data for seconds has stopped reading: it is closed, not waited for.
         app.MapHub<DatabaseHub>(ProtocolInfo.HubPath, o =>
         {
+            o.Transports = HttpTransportType.WebSockets;
             o.TransportSendTimeout = TimeSpan.FromSeconds(3);
             o.WebSockets.CloseTimeout = TimeSpan.FromSeconds(1);
-        });
+        }).RequireRateLimiting(ConnectionsPolicy);
         app.MapGet("/", () => "Three Banners database server");
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("ThreeBanners.Database");
         core.Problem += message => log.LogWarning("{Problem}", message);

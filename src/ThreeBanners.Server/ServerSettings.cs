@@ -14,4 +14,6 @@ internal sealed record ServerSettings
 
     /// <summary>Values a connection may leave unread before it is dropped.</summary>
     public int MaxUnsentValues { get; init; } = 512;
+
+    public ServerLimits Limits { get; init; } = new();
 }

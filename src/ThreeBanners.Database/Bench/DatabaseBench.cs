@@ -17,7 +17,7 @@ public static class DatabaseBench
     private static readonly TimeSpan ThroughputRun = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan PacedRun = TimeSpan.FromSeconds(6);
 
-    public static readonly string[] Names = ["db-writes", "db-share", "db-p99", "chat-p99"];
+    public static readonly string[] Names = ["db-writes", "db-share", "db-p99", "chat-p99", "db-abuse"];
 
     /// <summary>Runs the named figure (or all of them for null, "" or "db"); false when the name is not one of them.</summary>
     public static bool Run(string? name, TextWriter output)
@@ -26,8 +26,50 @@ public static class DatabaseBench
         if (!all && !Names.Contains(name)) return false;
         bool throughput = all || name is "db-writes" or "db-share";
         bool paced = all || name is "db-p99" or "chat-p99";
-        RunAsync(throughput, paced, name, all, output).GetAwaiter().GetResult();
+        if (throughput || paced) RunAsync(throughput, paced, name, all, output).GetAwaiter().GetResult();
+        if (all || name == "db-abuse") AbuseAsync(output).GetAwaiter().GetResult();
         return true;
+    }
+
+    /// <summary>
+    /// Other players' acknowledgement p99 while a cheat and their helpers attack the server, and the
+    /// server's peak resident memory over the whole run.
+    /// </summary>
+    private static async Task AbuseAsync(TextWriter output)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tb-bench-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using var server = ServerProcess.Start(Path.Combine(folder, "server"), ServerProcess.EveryPlayerOwnAddress);
+            var p99s = new List<double>();
+            double calm;
+            IReadOnlyDictionary<string, long> answers;
+            await using (var players = await BenchPlayers.ConnectAsync(server.Address, Players).ConfigureAwait(false))
+            {
+                await players.PacedAsync(PacedRun).ConfigureAwait(false);
+                calm = Percentile.Of(await players.PacedAsync(PacedRun).ConfigureAwait(false), 0.99);
+                await using var abuse = await AbuseBench.StartAsync(server.Address).ConfigureAwait(false);
+                for (int run = 0; run < Runs; run++) p99s.Add(Percentile.Of(await players.PacedAsync(PacedRun).ConfigureAwait(false), 0.99));
+                answers = abuse.Answers;
+            }
+            long peak = server.PeakResidentBytes;
+            Print(output, "db-abuse", Percentile.Median(p99s), "ms");
+            Print(output, "db-abuse-memory", peak / (1024.0 * 1024.0), "MB");
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  the same players without the abuse: p99 {calm:0.#} ms"));
+            foreach (var (what, count) in answers.OrderBy(a => a.Key, StringComparer.Ordinal))
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {what}: {count}"));
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
     }
 
     private static async Task RunAsync(bool throughput, bool paced, string? name, bool all, TextWriter output)
@@ -36,7 +78,7 @@ public static class DatabaseBench
         Directory.CreateDirectory(folder);
         try
         {
-            using var server = ServerProcess.Start(Path.Combine(folder, "server"));
+            using var server = ServerProcess.Start(Path.Combine(folder, "server"), ServerProcess.EveryPlayerOwnAddress);
             await using var players = await BenchPlayers.ConnectAsync(server.Address, Players).ConfigureAwait(false);
             if (throughput)
             {

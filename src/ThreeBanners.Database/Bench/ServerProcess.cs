@@ -14,16 +14,33 @@ public sealed class ServerProcess : IDisposable
     private readonly string dataFolder;
     private Process? process;
 
-    private ServerProcess(string dataFolder) => this.dataFolder = dataFolder;
+    private readonly string[] settings;
+
+    private ServerProcess(string dataFolder, string[] settings)
+    {
+        this.dataFolder = dataFolder;
+        this.settings = settings;
+    }
 
     public Uri Address { get; private set; } = null!;
 
     public int Id => process?.Id ?? 0;
 
-    /// <summary>Starts a server over the data folder on a free loopback port.</summary>
-    public static ServerProcess Start(string dataFolder)
+    /// <summary>
+    /// The limits of one address lifted: the bench's players all come from loopback, where real ones would
+    /// each come from their own address.
+    /// </summary>
+    public static readonly string[] EveryPlayerOwnAddress =
+    [
+        "--Limits:ConnectionsPerAddress=100000", "--Limits:SignInsPerMinutePerAddress=1000000",
+        "--Limits:AccountsPerHourPerAddress=1000000", "--Limits:ChatLinesPerMinutePerAddress=1000000",
+        "--Limits:ReadsPerSecondPerAddress=1000000",
+    ];
+
+    /// <summary>Starts a server over the data folder on a free loopback port, with further host settings.</summary>
+    public static ServerProcess Start(string dataFolder, params string[] settings)
     {
-        var server = new ServerProcess(dataFolder);
+        var server = new ServerProcess(dataFolder, settings);
         server.Launch("http://127.0.0.1:0");
         return server;
     }
@@ -40,7 +57,7 @@ public sealed class ServerProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { dll, "serve", "--data", dataFolder, "--urls", url, "--no-settlement" }) info.ArgumentList.Add(a);
+        foreach (var a in new[] { dll, "serve", "--data", dataFolder, "--urls", url, "--no-settlement" }.Concat(settings)) info.ArgumentList.Add(a);
         var p = Process.Start(info) ?? throw new InvalidOperationException("The server did not start.");
         var listening = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         var errors = new System.Text.StringBuilder();
@@ -62,6 +79,23 @@ public sealed class ServerProcess : IDisposable
             throw new TimeoutException("The server did not start listening in time: " + errors);
         }
         Address = new Uri(listening.Task.Result);
+    }
+
+    /// <summary>The most memory the server has held resident so far (Linux; 0 elsewhere).</summary>
+    public long PeakResidentBytes
+    {
+        get
+        {
+            var status = $"/proc/{Id}/status";
+            if (Id == 0 || !File.Exists(status)) return 0;
+            foreach (var line in File.ReadLines(status))
+            {
+                if (!line.StartsWith("VmHWM:", StringComparison.Ordinal)) continue;
+                var kb = line["VmHWM:".Length..].Trim().Split(' ')[0];
+                return long.Parse(kb, System.Globalization.CultureInfo.InvariantCulture) * 1024;
+            }
+            return 0;
+        }
     }
 
     /// <summary>Ends the server at once, without letting it finish anything.</summary>

@@ -14,6 +14,11 @@ public abstract partial class DatabaseClient
     private readonly List<PendingFrame> storedDuringReads = [];
     private int readsOut;
 
+    // Stored frames whose new value has not reached a listener yet: the store acknowledges before it
+    // tells listeners, so until then the listener shows them laid over what it has.
+    private readonly List<PendingFrame> storedBeforeValues = [];
+    private const int MaxStoredBeforeValues = 64;
+
     public void Get(string path, Action<ReadResult> done)
     {
         if (!TreePath.TryParse(path, out var p, out var error))
@@ -138,6 +143,8 @@ public abstract partial class DatabaseClient
             if (!listened.TryGetValue(keyText, out var key)) return;
             key.Stored = Parse(json);
             key.HasStored = true;
+            key.Version = version;
+            storedBeforeValues.RemoveAll(f => !AwaitedByListener(f));
             Deliver(key, Local(key), key.Listeners);
         }
         Flush();
@@ -159,9 +166,20 @@ public abstract partial class DatabaseClient
             if (key.HasStored && key.Target.Path.Overlaps(written)) Deliver(key, Local(key), key.Listeners);
     }
 
+    /// <summary>Keeps a just-stored frame for the listeners that have not had its value yet (under the gate).</summary>
+    private void KeepForListeners(PendingFrame frame)
+    {
+        if (!AwaitedByListener(frame)) return;
+        if (storedBeforeValues.Count >= MaxStoredBeforeValues) storedBeforeValues.RemoveAt(0);
+        storedBeforeValues.Add(frame);
+    }
+
+    private bool AwaitedByListener(PendingFrame frame) =>
+        listened.Values.Any(k => k.Version < frame.StoredIn && frame.Touches(k.Target.Path));
+
     private JsonNode? Local(ListenedKey key)
     {
-        var writes = frames.SelectMany(f => f.Writes).Concat(openFrame);
+        var writes = storedBeforeValues.Where(f => f.StoredIn > key.Version).Concat(frames).SelectMany(f => f.Writes).Concat(openFrame);
         return LocalView.Shape(LocalView.Overlay(key.Stored, key.Target.Path, writes), key.Target.Query);
     }
 

@@ -152,6 +152,7 @@ public abstract partial class DatabaseClient
         {
             frame.StoredIn = version;
             KeepForReads(frame);
+            KeepForListeners(frame);
         }
         else
         {

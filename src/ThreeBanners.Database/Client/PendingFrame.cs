@@ -59,6 +59,9 @@ internal sealed class ListenedKey(LocalTarget target)
 
     public bool HasStored { get; set; }
 
+    /// <summary>The commit version the stored value was read at.</summary>
+    public long Version { get; set; }
+
     public List<Listener> Listeners { get; } = [];
 }
 

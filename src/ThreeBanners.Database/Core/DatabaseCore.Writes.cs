@@ -35,7 +35,7 @@ public sealed partial class DatabaseCore
                 accepted.Add(new CheckedFrame(frame.Seq, writes, WriteMarks.Digest(frame.Writes.Select(w => (w.Path, w.Json)))));
             else refused.Add(new FrameReply(frame.Seq, status, reason));
         }
-        var job = new FrameJob(caller.AccountId, request.ClientId, accepted, refused);
+        var job = new FrameJob(caller.AccountId, request.ClientId, accepted, refused, quotas);
         return Enqueue(job) ? await job.Task.ConfigureAwait(false) : Refuse(request, ReplyStatus.Closing, "the database is closing");
     }
 

@@ -21,6 +21,7 @@ public sealed partial class DatabaseCore : IDisposable
     private readonly GroupCommitter committer;
     private readonly AccountDirectory accounts;
     private readonly AccessRules rules;
+    private readonly StorageQuotas quotas;
     private SettlementScheduler? scheduler;
     private volatile bool closing;
 
@@ -32,7 +33,8 @@ public sealed partial class DatabaseCore : IDisposable
         readers = new ReaderPool(store);
         accounts = new AccountDirectory(readers.Rent, readers.Return);
         rules = new AccessRules(accounts.Profile);
-        publisher = new Publisher(store, Report);
+        quotas = new StorageQuotas(options.MaxAccountBytes, options.MaxArenaRecordBytes);
+        publisher = new Publisher(store, options.MaxAnswerBytes, Report);
         committer = new GroupCommitter(store, publisher, Time, Report);
         Operator = new OperatorCommands(this);
     }
@@ -115,11 +117,15 @@ public sealed partial class DatabaseCore : IDisposable
     public ReadReply Read(Caller caller, ReadRequest request)
     {
         if (!TryParse(request, out var target, out var error)) return new ReadReply(ReplyStatus.Invalid, null, 0, error);
-        if (!rules.CanRead(caller, target.Path, out error)) return new ReadReply(ReplyStatus.Denied, null, 0, error);
+        if (!rules.CanRead(caller, target.Path, target.Query, out error)) return new ReadReply(ReplyStatus.Denied, null, 0, error);
         try
         {
-            var read = readers.With(r => target.Query is { } q ? r.Query(q) : r.Read(target.Path));
+            var read = ReadSized(target);
             return new ReadReply(ReplyStatus.Ok, JsonText.WriteOrNull(read.Value), read.Version, null);
+        }
+        catch (AnswerTooLargeException e)
+        {
+            return new ReadReply(ReplyStatus.TooLarge, null, 0, e.Message);
         }
         catch (StoreFailureException e)
         {
@@ -157,10 +163,27 @@ public sealed partial class DatabaseCore : IDisposable
     public SubscribeReply Subscribe(Caller caller, ReadRequest request, ISubscriber sink)
     {
         if (!TryParse(request, out var target, out var error)) return new SubscribeReply(ReplyStatus.Invalid, "", error);
-        if (!rules.CanRead(caller, target.Path, out error)) return new SubscribeReply(ReplyStatus.Denied, target.Key, error);
+        if (!rules.CanRead(caller, target.Path, target.Query, out error)) return new SubscribeReply(ReplyStatus.Denied, target.Key, error);
+        try
+        {
+            // Refused here rather than found out on the publisher's thread, where nobody could be told.
+            ReadSized(target);
+        }
+        catch (AnswerTooLargeException e)
+        {
+            return new SubscribeReply(ReplyStatus.TooLarge, target.Key, e.Message);
+        }
+        catch (StoreFailureException e)
+        {
+            Report(e.Message);
+            return new SubscribeReply(ReplyStatus.StoreFailure, target.Key, e.Message);
+        }
         publisher.Subscribe(target, sink);
         return new SubscribeReply(ReplyStatus.Ok, target.Key, null);
     }
+
+    private VersionedValue ReadSized(ListenTarget target) =>
+        readers.With(r => target.Query is { } q ? r.Query(q, Options.MaxAnswerBytes) : r.Read(target.Path, Options.MaxAnswerBytes));
 
     public void Unsubscribe(string key, ISubscriber sink) => publisher.Unsubscribe(key, sink);
 

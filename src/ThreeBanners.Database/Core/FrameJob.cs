@@ -7,12 +7,44 @@ namespace ThreeBanners.Database.Core;
 /// <summary>A frame whose every write has passed the path, value and access checks, and the digest of what it carries.</summary>
 internal sealed record CheckedFrame(long Seq, IReadOnlyList<(TreePath Path, JsonNode? Value)> Writes, byte[] Digest);
 
+/// <summary>How much a player's own nodes may hold.</summary>
+internal sealed record StorageQuotas(long AccountBytes, long ArenaRecordBytes)
+{
+    /// <summary>The node a write counts against, and its limit; null for the shared boards and lists.</summary>
+    public (TreePath Node, long Limit)? For(TreePath path)
+    {
+        var s = path.Segments;
+        if (s.Count < 2) return null;
+        if (s[0] == "users") return (path.Ancestor(2), AccountBytes);
+        if (s[0] is "PvpUsers" or "CombatUsers") return (path.Ancestor(2), ArenaRecordBytes);
+        return null;
+    }
+
+    /// <summary>No less than what a value adds to its node as the store counts it: each leaf's path and value text.</summary>
+    public static long BytesOf(TreePath path, JsonNode value)
+    {
+        var leaves = new List<(string Path, LeafValue Leaf)>();
+        TreeShape.Flatten(path.Text, value, long.MaxValue, leaves);
+        long bytes = 0;
+        foreach (var (leafPath, leaf) in leaves)
+            bytes += leafPath.Length + leaf.Sortable switch
+            {
+                string text => text.Length,
+                long n => n.ToString(System.Globalization.CultureInfo.InvariantCulture).Length,
+                // Reals are stored with up to 17 digits, a sign, a point and an exponent.
+                _ => 24,
+            };
+        return bytes;
+    }
+}
+
 /// <summary>
 /// A client's frames, each stored whole, in order, and once however often it is sent. A number at or
 /// below the client's mark is a frame sent again when it carries what was stored under that number;
-/// anything else under a used number is refused, never answered as stored.
+/// anything else under a used number is refused, never answered as stored. A frame that would take a
+/// player's node past its size limit is refused whole.
 /// </summary>
-internal sealed class FrameJob(string account, string client, IReadOnlyList<CheckedFrame> frames, IReadOnlyList<FrameReply> refused)
+internal sealed class FrameJob(string account, string client, IReadOnlyList<CheckedFrame> frames, IReadOnlyList<FrameReply> refused, StorageQuotas quotas)
     : WriteJob<CommitReply>
 {
     private readonly List<FrameReply> outcomes = [];
@@ -26,7 +58,12 @@ internal sealed class FrameJob(string account, string client, IReadOnlyList<Chec
             switch (context.Marks.Check(account, client, frame.Seq, frame.Digest))
             {
                 case MarkCheck.New:
-                    foreach (var (path, value) in frame.Writes) context.Set(path, value);
+                    if (Store(context, frame) is { } tooLarge)
+                    {
+                        // Not marked as stored: sent again, it is weighed again.
+                        outcomes.Add(new FrameReply(frame.Seq, ReplyStatus.TooLarge, tooLarge));
+                        break;
+                    }
                     context.Marks.Advance(account, client, frame.Seq, frame.Digest);
                     outcomes.Add(new FrameReply(frame.Seq, ReplyStatus.Ok, null));
                     break;
@@ -39,6 +76,58 @@ internal sealed class FrameJob(string account, string client, IReadOnlyList<Chec
                     break;
             }
         }
+    }
+
+    /// <summary>Stores the frame's writes; the reason when they would pass a size limit, and then nothing is stored.</summary>
+    private string? Store(WriteContext context, CheckedFrame frame)
+    {
+        if (SurelyWithinQuota(context, frame))
+        {
+            foreach (var (path, value) in frame.Writes) context.Set(path, value);
+            return null;
+        }
+        int changed = context.Changed.Count;
+        context.Writer.Savepoint();
+        foreach (var (path, value) in frame.Writes) context.Set(path, value);
+        if (OverQuota(context, frame) is { } reason)
+        {
+            context.Writer.RollbackToSavepoint();
+            context.Changed.RemoveRange(changed, context.Changed.Count - changed);
+            return reason;
+        }
+        context.Writer.ReleaseSavepoint();
+        return null;
+    }
+
+    /// <summary>What a node holds now plus all the frame adds to it stays within its limit: no need to weigh it after.</summary>
+    private bool SurelyWithinQuota(WriteContext context, CheckedFrame frame)
+    {
+        Dictionary<string, (TreePath Node, long Limit, long Added)>? nodes = null;
+        foreach (var (path, value) in frame.Writes)
+        {
+            if (value is null || quotas.For(path) is not { } quota) continue;
+            nodes ??= new(StringComparer.Ordinal);
+            var added = nodes.TryGetValue(quota.Node.Text, out var n) ? n.Added : 0;
+            nodes[quota.Node.Text] = (quota.Node, quota.Limit, added + StorageQuotas.BytesOf(path, value));
+        }
+        if (nodes is null) return true;
+        foreach (var (node, limit, added) in nodes.Values)
+            if (context.Writer.SizeOf(node) + added > limit) return false;
+        return true;
+    }
+
+    private string? OverQuota(WriteContext context, CheckedFrame frame)
+    {
+        HashSet<string>? weighed = null;
+        foreach (var (path, value) in frame.Writes)
+        {
+            if (value is null || quotas.For(path) is not { } quota) continue;
+            weighed ??= new HashSet<string>(StringComparer.Ordinal);
+            if (!weighed.Add(quota.Node.Text)) continue;
+            long size = context.Writer.SizeOf(quota.Node);
+            if (size > quota.Limit) return $"{quota.Node} would hold {size} bytes, more than its {quota.Limit}";
+        }
+        return null;
     }
 
     protected override CommitReply Outcome(long version) =>

@@ -119,7 +119,8 @@ internal sealed class GroupCommitter : IDisposable
         }
         marks.Committed();
         foreach (var after in context.AfterCommit) after();
-        publisher.Publish(version, context.Changed, group);
+        foreach (var job in group) job.Complete(version);
+        publisher.Publish(version, context.Changed);
     }
 
     private void Abandon()

@@ -4,9 +4,9 @@ using ThreeBanners.Database.Tree;
 namespace ThreeBanners.Database.Core;
 
 /// <summary>
-/// Tells listeners what a commit changed, then lets the commit's writers know it is stored: so a client
-/// always has the new value before it drops its own pending copy. Runs on a thread of its own, in commit
-/// order, and owns the subscriptions.
+/// Tells listeners what a commit changed, after its writers have heard that it is stored: a listener that
+/// reads slowly delays only other values, never an acknowledgement. Runs on a thread of its own, in
+/// commit order, and owns the subscriptions.
 /// </summary>
 internal sealed class Publisher : IDisposable
 {
@@ -15,23 +15,25 @@ internal sealed class Publisher : IDisposable
     private readonly Dictionary<ISubscriber, HashSet<Subscription>> bySink = new(ReferenceEqualityComparer.Instance);
     private readonly StoreReader reader;
     private readonly Action<string> problem;
+    private readonly long maxAnswerBytes;
     private readonly Thread thread;
 
-    public Publisher(TreeStore store, Action<string> problem)
+    public Publisher(TreeStore store, long maxAnswerBytes, Action<string> problem)
     {
         reader = store.OpenReader();
+        this.maxAnswerBytes = maxAnswerBytes;
         this.problem = problem;
         thread = new Thread(Run) { IsBackground = true, Name = "database publisher" };
         thread.Start();
     }
 
-    private sealed record Committed(long Version, List<TreePath> Changed, List<WriteJob> Jobs);
+    private sealed record Committed(long Version, List<TreePath> Changed);
 
     private sealed record Subscribing(ListenTarget Target, ISubscriber Sink);
 
     private sealed record Unsubscribing(string? Key, ISubscriber Sink);
 
-    public void Publish(long version, List<TreePath> changed, List<WriteJob> jobs) => Post(new Committed(version, changed, jobs));
+    public void Publish(long version, List<TreePath> changed) => Post(new Committed(version, changed));
 
     public void Subscribe(ListenTarget target, ISubscriber sink) => Post(new Subscribing(target, sink));
 
@@ -48,7 +50,7 @@ internal sealed class Publisher : IDisposable
         }
         catch (InvalidOperationException)
         {
-            if (item is Committed c) Finish(c);
+            // Closing: nobody listens any more.
         }
     }
 
@@ -60,7 +62,6 @@ internal sealed class Publisher : IDisposable
             {
                 case Committed c:
                     foreach (var s in index.Touched(c.Changed)) Refresh(s, null);
-                    Finish(c);
                     break;
                 case Subscribing s:
                     var sub = index.GetOrAdd(s.Target);
@@ -78,18 +79,19 @@ internal sealed class Publisher : IDisposable
         }
     }
 
-    private static void Finish(Committed c)
-    {
-        foreach (var job in c.Jobs) job.Complete(c.Version);
-    }
-
     /// <summary>Reads the value again; sends it to all when it changed, and to a newcomer in any case.</summary>
     private void Refresh(Subscription sub, ISubscriber? newcomer)
     {
         VersionedValue read;
         try
         {
-            read = sub.Target.Query is { } q ? reader.Query(q) : reader.Read(sub.Target.Path);
+            read = sub.Target.Query is { } q ? reader.Query(q, maxAnswerBytes) : reader.Read(sub.Target.Path, maxAnswerBytes);
+        }
+        catch (AnswerTooLargeException e)
+        {
+            // Its listeners keep the last value they had.
+            problem($"{sub.Target.Key}: {e.Message}");
+            return;
         }
         catch (StoreFailureException e)
         {

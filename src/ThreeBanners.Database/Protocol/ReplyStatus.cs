@@ -37,4 +37,10 @@ public enum ReplyStatus
     /// lost connection): it is in, once. The client's callers hear Ok.
     /// </summary>
     AlreadyStored,
+
+    /// <summary>The answer, or what the write would leave stored, is larger than the database keeps for it.</summary>
+    TooLarge,
+
+    /// <summary>Asked too often, or holding too much at once; asking again later succeeds.</summary>
+    TooMany,
 }

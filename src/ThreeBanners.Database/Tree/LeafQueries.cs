@@ -42,6 +42,18 @@ internal sealed class LeafQueries
         }
     }
 
+    /// <summary>Bytes the current read may still gather; a read past it stops with <see cref="AnswerTooLargeException"/>.</summary>
+    public long? Budget { get; set; }
+
+    private long budgetLimit;
+
+    /// <summary>Limits the reads that follow (null: no limit).</summary>
+    public void LimitTo(long? bytes)
+    {
+        Budget = bytes;
+        budgetLimit = bytes ?? 0;
+    }
+
     public long ReadVersion() => (long)version.ExecuteScalar()!;
 
     public JsonNode? ReadValue(TreePath path)
@@ -65,11 +77,22 @@ internal sealed class LeafQueries
         return TreeShape.Build(path.Text, rows);
     }
 
-    private static void Collect(SqliteCommand cmd, List<(string, LeafValue)> rows)
+    private void Collect(SqliteCommand cmd, List<(string, LeafValue)> rows)
     {
         using var r = cmd.ExecuteReader();
         while (r.Read())
-            rows.Add((r.GetString(0), LeafValue.FromColumns(r.GetInt64(1), r.GetValue(2), r.IsDBNull(3) ? null : r.GetString(3))));
+        {
+            var path = r.GetString(0);
+            var leaf = LeafValue.FromColumns(r.GetInt64(1), r.GetValue(2), r.IsDBNull(3) ? null : r.GetString(3));
+            if (Budget is long left)
+            {
+                // Counted before the tree is built, so a large node costs no more than the limit.
+                left -= path.Length + (leaf.Sortable is string text ? text.Length + 2 : 8) + 4;
+                if (left < 0) throw new AnswerTooLargeException(budgetLimit);
+                Budget = left;
+            }
+            rows.Add((path, leaf));
+        }
     }
 
     /// <summary>The query's children in ascending order; null when there are none.</summary>

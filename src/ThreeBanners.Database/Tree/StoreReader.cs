@@ -23,9 +23,9 @@ public sealed class StoreReader : IDisposable
 
     internal SqliteConnection Connection => connection;
 
-    public VersionedValue Read(TreePath path) => InSnapshot(() => queries.ReadValue(path));
+    public VersionedValue Read(TreePath path, long? maxBytes = null) => InSnapshot(() => queries.ReadValue(path), maxBytes);
 
-    public VersionedValue Query(ChildQuery query) => InSnapshot(() => queries.Query(query));
+    public VersionedValue Query(ChildQuery query, long? maxBytes = null) => InSnapshot(() => queries.Query(query), maxBytes);
 
     /// <summary>Every leaf below a path, in path order (operators' look over all accounts).</summary>
     public List<(string Path, LeafValue Leaf)> Scan(TreePath under)
@@ -48,10 +48,11 @@ public sealed class StoreReader : IDisposable
         }
     }
 
-    private VersionedValue InSnapshot(Func<JsonNode?> read)
+    private VersionedValue InSnapshot(Func<JsonNode?> read, long? maxBytes)
     {
         try
         {
+            queries.LimitTo(maxBytes);
             using var tx = connection.BeginTransaction(deferred: true);
             queries.Transaction = tx;
             long version = queries.ReadVersion();
@@ -66,6 +67,7 @@ public sealed class StoreReader : IDisposable
         finally
         {
             queries.Transaction = null;
+            queries.LimitTo(null);
         }
     }
 

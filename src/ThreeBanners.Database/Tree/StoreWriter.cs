@@ -20,6 +20,10 @@ public sealed class StoreWriter : IDisposable
     private readonly SqliteCommand deleteAncestors;
     private readonly SqliteCommand insert;
     private readonly SqliteCommand bumpVersion;
+    private readonly SqliteCommand sizeOf;
+    private readonly SqliteCommand savepoint;
+    private readonly SqliteCommand release;
+    private readonly SqliteCommand rollbackTo;
     private readonly List<SqliteCommand> own = [];
     private readonly List<(string, LeafValue)> leaves = [];
     private SqliteTransaction? transaction;
@@ -40,6 +44,30 @@ public sealed class StoreWriter : IDisposable
             "INSERT INTO leaf(path, grand, field, childsort, rank, sortv, v, exact) VALUES ($p, $g, $f, $c, $r, $s, $v, $e);",
             "$p", "$g", "$f", "$c", "$r", "$s", "$v", "$e");
         bumpVersion = Own("UPDATE meta SET value = value + 1 WHERE key = 'version' RETURNING value;");
+        sizeOf = Own("SELECT COALESCE(SUM(length(path) + length(v)), 0) FROM leaf WHERE path = $p OR (path > $lo AND path < $hi);", "$p", "$lo", "$hi");
+        savepoint = Own("SAVEPOINT part;");
+        release = Own("RELEASE part;");
+        rollbackTo = Own("ROLLBACK TO part;");
+    }
+
+    /// <summary>Bytes of the leaves at and below a path: their paths and their values as text.</summary>
+    public long SizeOf(TreePath path)
+    {
+        sizeOf.Parameters[0].Value = path.Text;
+        sizeOf.Parameters[1].Value = path.Text + "/";
+        sizeOf.Parameters[2].Value = path.Text + "0";
+        return (long)sizeOf.ExecuteScalar()!;
+    }
+
+    /// <summary>Marks a point inside the transaction that <see cref="RollbackToSavepoint"/> returns to; one at a time.</summary>
+    public void Savepoint() => savepoint.ExecuteNonQuery();
+
+    public void ReleaseSavepoint() => release.ExecuteNonQuery();
+
+    public void RollbackToSavepoint()
+    {
+        rollbackTo.ExecuteNonQuery();
+        release.ExecuteNonQuery();
     }
 
     /// <summary>A statement on this connection that follows its transaction.</summary>

@@ -35,6 +35,9 @@ public sealed class TreePath : IEquatable<TreePath>
 
     public bool IsRoot => segments.Length == 0;
 
+    /// <summary>The path of the first <paramref name="depth"/> keys (itself when it is no deeper).</summary>
+    public TreePath Ancestor(int depth) => depth >= segments.Length ? this : new TreePath(segments[..depth]);
+
     public static TreePath Parse(string text) =>
         TryParse(text, out var path, out var error) ? path : throw new InvalidPathException(text, error);
 

@@ -27,14 +27,17 @@ public sealed class AccessRulesTests
     [InlineData("Leaders/me", "{\"userid\":\"너\",\"score\":120}", false)]
     [InlineData("Leaders/me", "{\"userid\":\"나\",\"score\":\"120\"}", false)]
     [InlineData("Leaders/me", "{\"userid\":\"나\",\"extra\":1}", false)]
-    [InlineData("Leaders/me/score", null, true)]
+    [InlineData("Leaders/me", "{\"userid\":\"나\"}", false)]
+    [InlineData("Leaders/me/score", null, false)]
     [InlineData("Leaders/you", "{\"userid\":\"나\",\"score\":1}", false)]
     [InlineData("PvpClass/3/me", "{\"userIndex\":\"7\",\"userName\":\"나\",\"score\":1500}", true)]
     [InlineData("PvpClass/all_rank/me", "{\"userIndex\":\"8\",\"userName\":\"나\",\"score\":1500}", false)]
     [InlineData("PvpClass/0/me", "{\"userIndex\":\"7\",\"userName\":\"나\",\"score\":1500}", false)]
-    [InlineData("PvpClass/5/me/userName", null, true)]
-    [InlineData("CombatClass/9/me/score", "1600", true)]
+    [InlineData("PvpClass/5/me/userName", null, false)]
+    [InlineData("CombatClass/9/me/score", "1600", false)]
+    [InlineData("PvpClass/3/me", "{\"userIndex\":\"7\",\"userName\":\"나\",\"score\":null}", false)]
     [InlineData("RaidClass/all_rank/me", "{\"userIndex\":\"7\",\"userName\":\"나\",\"score\":5000000000}", true)]
+    [InlineData("RaidClass/all_rank/me", "{\"userIndex\":\"7\",\"userName\":\"나\"}", false)]
     [InlineData("RaidClass/1/me", "{\"userIndex\":\"7\",\"userName\":\"나\",\"score\":5}", false)]
     [InlineData("PvpUsers/7/12_heroEquipInfo", "\"0,4,5,-1,-1,-1\"", true)]
     [InlineData("PvpUsers/7/10_userName", "\"남의이름\"", false)]
@@ -59,25 +62,41 @@ public sealed class AccessRulesTests
         Assert.True(CanWrite("nameless", "users/nameless/user_info/x", "1"));
     }
 
+    // A limit of 0 stands for a query without one.
     [Theory]
-    [InlineData("me", "users/me/user_info", true)]
-    [InlineData("me", "users/you/user_info", false)]
-    [InlineData("me", "users", false)]
-    [InlineData("me", "", false)]
-    [InlineData("me", "Leaders", true)]
-    [InlineData("me", "PvpUsers/8", true)]
-    [InlineData("me", "PvpRank", true)]
-    [InlineData("me", "PartnerCoupon/SOMELONGCODE1", true)]
-    [InlineData("me", "PartnerCoupon", false)]
-    [InlineData("me", "UserStamp", false)]
-    [InlineData("me", "CouponCode/coupon_val", false)]
-    [InlineData(null, "CouponCode", false)]
-    [InlineData(null, "Version/current_version", true)]
-    [InlineData(null, "users/me", false)]
-    public void Reading_is_refused_unless_public_or_ones_own(string? who, string path, bool allowed)
+    [InlineData("me", "users/me/user_info", null, true)]
+    [InlineData("me", "users/you/user_info", null, false)]
+    [InlineData("me", "users", null, false)]
+    [InlineData("me", "", null, false)]
+    [InlineData("me", "Leaders", 100, true)]
+    [InlineData("me", "Leaders", 0, false)]
+    [InlineData("me", "Leaders", null, false)]
+    [InlineData("me", "Leaders/you", null, true)]
+    [InlineData("me", "PvpClass/3", 0, true)]
+    [InlineData("me", "PvpClass", null, false)]
+    [InlineData("me", "RaidClass", 100, false)]
+    [InlineData("me", "PvpUsers/8", null, true)]
+    [InlineData("me", "PvpUsers", null, false)]
+    [InlineData("me", "CombatUsers", 10, false)]
+    [InlineData("me", "PvpRank", null, true)]
+    [InlineData("me", "PartnerCoupon/SOMELONGCODE1", null, true)]
+    [InlineData("me", "PartnerCoupon", null, false)]
+    [InlineData("me", "UserStamp", null, false)]
+    [InlineData("me", "CouponCode/coupon_val", null, false)]
+    [InlineData(null, "CouponCode", null, false)]
+    [InlineData(null, "Version/current_version", null, true)]
+    [InlineData(null, "Version", null, true)]
+    [InlineData(null, "users/me", null, false)]
+    [InlineData(null, "PvpUsers/8", null, false)]
+    [InlineData(null, "Leaders", 100, false)]
+    [InlineData(null, "Chat/Message", null, false)]
+    [InlineData(null, "PartnerCoupon/SOMELONGCODE1", null, false)]
+    public void Reading_is_refused_unless_public_or_ones_own(string? who, string path, int? limit, bool allowed)
     {
         var caller = who is null ? Caller.Guest : Caller.Player(who);
-        Assert.Equal(allowed, Rules.CanRead(caller, TreePath.Parse(path), out _));
-        Assert.True(Rules.CanRead(Caller.Operator, TreePath.Parse(path), out _));
+        var at = TreePath.Parse(path);
+        var query = limit is int n && !at.IsRoot ? new ChildQuery(at, "score", n == 0 ? null : n) : null;
+        Assert.Equal(allowed, Rules.CanRead(caller, at, query, out _));
+        Assert.True(Rules.CanRead(Caller.Operator, at, query, out _));
     }
 }

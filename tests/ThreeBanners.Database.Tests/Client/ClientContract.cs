@@ -84,6 +84,7 @@ public abstract class ClientContract<TForm> : IAsyncLifetime where TForm : Datab
     {
         var writer = await Db.PlayerAsync("손권");
         var reader = Db.Connect();
+        await reader.SignInAsync();
         var values = new List<string?>();
         var listening = reader.Listen("Chat/Message", r => { lock (values) values.Add(r.Snapshot.Text); });
         await Await.Until(() => { lock (values) return values.Count == 1; }, "the first value");
@@ -101,6 +102,7 @@ public abstract class ClientContract<TForm> : IAsyncLifetime where TForm : Datab
         foreach (var (key, score) in new[] { ("b", 5), ("a", 5), ("c", 1), ("d", 9), ("e", 7) })
             await Db.Core.Operator.SetAsync("Leaders/" + key, new JsonObject { ["userid"] = key, ["score"] = score });
         var c = Db.Connect();
+        await c.SignInAsync();
         var got = new List<string>();
         using var _ = c.Listen(new ChildQuery("Leaders", "score", 3), r => { lock (got) got.Add(string.Join(",", r.Snapshot.Children.Select(ch => ch.Key))); });
         await Await.Until(() => { lock (got) return got.Count > 0; }, "the board");

@@ -27,7 +27,8 @@ public sealed class MisbehavingClientTests
         }
         await using (var huge = await RawHubSocket.ConnectAsync(db.Address))
         {
-            await huge.SendRawAsync(new string('x', ProtocolInfo.MaxMessageBytes + 10));
+            Assert.Contains("\"status\":0", await huge.SignInAsync());
+            await huge.TrySendRawAsync(new string('x', ProtocolInfo.MaxMessageBytes + 10));
             Assert.True(await huge.ClosedByServerAsync());
         }
         Assert.True((await player.SetAsync($"users/{player.AccountId}/user_info/26_special", "30")).Ok);

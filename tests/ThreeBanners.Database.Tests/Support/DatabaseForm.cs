@@ -67,12 +67,23 @@ public sealed class RemoteForm : DatabaseForm
     private readonly ServerSettings settings;
     private WebApplication app;
 
-    public RemoteForm(TimeProvider? time = null, int maxUnsentValues = 512) : base(time)
+    public RemoteForm(TimeProvider? time = null, int maxUnsentValues = 512, ServerLimits? limits = null) : base(time)
     {
-        settings = new ServerSettings { DataFolder = Folder.Path, MaxUnsentValues = maxUnsentValues };
+        settings = new ServerSettings { DataFolder = Folder.Path, MaxUnsentValues = maxUnsentValues, Limits = limits ?? OneAddressManyPlayers() };
         app = Serve("http://127.0.0.1:0");
         Address = new Uri(ServerHost.Addresses(app).First());
     }
+
+    /// <summary>The server's limits, save that every client here shares the loopback address as many players would not.</summary>
+    public static ServerLimits OneAddressManyPlayers() => new()
+    {
+        ConnectionsPerAddress = 10_000,
+        SignInsPerMinutePerAddress = 100_000,
+        AccountsPerHourPerAddress = 100_000,
+        ChatLinesPerMinutePerAddress = 100_000,
+        PartnerCodesPerMinutePerAddress = 100_000,
+        ReadsPerSecondPerAddress = 100_000,
+    };
 
     private WebApplication Serve(string url)
     {

@@ -19,7 +19,11 @@ public sealed class RawHubSocket : IAsyncDisposable
     }
 
     /// <summary>Connects and shakes hands; a small receive buffer makes a client that stops reading fill up soon.</summary>
-    public static async Task<RawHubSocket> ConnectAsync(Uri server, bool smallReceiveBuffer = false)
+    public static async Task<RawHubSocket> ConnectAsync(Uri server, bool smallReceiveBuffer = false) =>
+        await TryConnectAsync(server, smallReceiveBuffer) ?? throw new Xunit.Sdk.XunitException("The server refused the upgrade.");
+
+    /// <summary>Connects and shakes hands; null when the server refuses the upgrade.</summary>
+    public static async Task<RawHubSocket?> TryConnectAsync(Uri server, bool smallReceiveBuffer = false)
     {
         var tcp = new TcpClient(AddressFamily.InterNetwork);
         if (smallReceiveBuffer) tcp.ReceiveBufferSize = 4096;
@@ -36,7 +40,11 @@ public sealed class RawHubSocket : IAsyncDisposable
             if (await stream.ReadAsync(one) == 0) throw new IOException("The server closed before the upgrade.");
             head.Append((char)one[0]);
         }
-        Assert.StartsWith("HTTP/1.1 101", head.ToString());
+        if (!head.ToString().StartsWith("HTTP/1.1 101", StringComparison.Ordinal))
+        {
+            tcp.Dispose();
+            return null;
+        }
         var raw = new RawHubSocket(tcp, WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = false }));
         await raw.SendAsync("""{"protocol":"json","version":1}""");
         Assert.StartsWith("{}", await raw.ReceiveAsync());
@@ -44,6 +52,27 @@ public sealed class RawHubSocket : IAsyncDisposable
     }
 
     public Task SendAsync(string message) => SendRawAsync(message + End);
+
+    /// <summary>Makes an account and signs in to it; the answer's text.</summary>
+    public async Task<string> SignInAsync()
+    {
+        await SendAsync("""{"type":1,"invocationId":"in","target":"SignIn","arguments":[{"accountId":null,"secret":null}]}""");
+        return await ReceiveAsync();
+    }
+
+    /// <summary>Sends text and tells whether the server let it all in; it may cut the connection on the way.</summary>
+    public async Task<bool> TrySendRawAsync(string text)
+    {
+        try
+        {
+            await SendRawAsync(text);
+            return true;
+        }
+        catch (Exception e) when (e is WebSocketException or IOException)
+        {
+            return false;
+        }
+    }
 
     public Task SendRawAsync(string text) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);

@@ -1,0 +1,99 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Threading.RateLimiting;
+
+namespace ThreeBanners.Server;
+
+/// <summary>What a connection asks for, each counted apart.</summary>
+internal enum Asked
+{
+    SignIn,
+    Account,
+    Chat,
+    PartnerCode,
+    Read,
+}
+
+/// <summary>One asker: the connection, and the address it comes from.</summary>
+internal readonly record struct Asker(string Connection, string Address)
+{
+    /// <summary>An address as the limits count it: IPv6 by its /64, which one household usually holds whole.</summary>
+    public static string AddressOf(IPAddress? address)
+    {
+        if (address is null) return "";
+        if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address.ToString();
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes) + "/64";
+    }
+}
+
+/// <summary>
+/// The rate limits of the hub, per connection and per address, each a fixed window of the standard rate
+/// limiter. Partitions of connections and addresses that have gone quiet are forgotten by the limiter.
+/// </summary>
+internal sealed class HubLimiters : IDisposable
+{
+    private readonly Dictionary<Asked, PartitionedRateLimiter<Asker>> limiters;
+
+    // Reads block a thread while the store answers: a few at a time, so that many large ones cannot take
+    // every thread from the acknowledgements and the sends of everyone else; the rest wait without one.
+    private readonly SemaphoreSlim reading = new(Math.Max(2, Environment.ProcessorCount / 2));
+
+    public HubLimiters(ServerLimits l)
+    {
+        var minute = TimeSpan.FromMinutes(1);
+        limiters = new()
+        {
+            [Asked.SignIn] = Both(l.SignInsPerMinute, l.SignInsPerMinutePerAddress, minute),
+            [Asked.Account] = Both(l.AccountsPerHour, l.AccountsPerHourPerAddress, TimeSpan.FromHours(1)),
+            [Asked.Chat] = Both(l.ChatLinesPerMinute, l.ChatLinesPerMinutePerAddress, minute),
+            [Asked.PartnerCode] = Both(l.PartnerCodesPerMinute, l.PartnerCodesPerMinutePerAddress, minute),
+            [Asked.Read] = Both(l.ReadsPerSecond, l.ReadsPerSecondPerAddress, TimeSpan.FromSeconds(1)),
+        };
+    }
+
+    private static PartitionedRateLimiter<Asker> Both(int perConnection, int perAddress, TimeSpan window) =>
+        PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetFixedWindowLimiter(a.Connection, _ => Window(perConnection, window))),
+            PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetFixedWindowLimiter(a.Address, _ => Window(perAddress, window))));
+
+    private static FixedWindowRateLimiterOptions Window(int permits, TimeSpan window) =>
+        new() { PermitLimit = Math.Max(1, permits), Window = window, QueueLimit = 0 };
+
+    /// <summary>Takes one permit; false when the connection or its address has asked too often.</summary>
+    public bool TryTake(Asked what, Asker asker)
+    {
+        using var lease = limiters[what].AttemptAcquire(asker);
+        return lease.IsAcquired;
+    }
+
+    public async Task<T> ReadingAsync<T>(Func<T> read)
+    {
+        await reading.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            reading.Release();
+        }
+    }
+
+    public static string Refusal(Asked what) => what switch
+    {
+        Asked.SignIn => "too many sign-ins from here; try again in a minute",
+        Asked.Account => "too many new accounts from here; try again later",
+        Asked.Chat => "chat lines come too fast; wait a moment",
+        Asked.PartnerCode => "too many codes tried; try again in a minute",
+        _ => "reads come too fast; wait a moment",
+    };
+
+    public void Dispose()
+    {
+        foreach (var l in limiters.Values) l.Dispose();
+        reading.Dispose();
+    }
+}
