@@ -94,5 +94,7 @@ internal sealed class DatabaseHub(DatabaseCore core, HubSessions sessions, HubLi
         return core.AppendChatAsync(Session.Caller, request);
     }
 
-    public CouponReply CheckCoupon(string? code) => core.CheckCoupon(Session.Caller, code);
+    // A coupon compared is guessed like a partner code: the two share a limit.
+    public CouponReply CheckCoupon(string? code) =>
+        Allowed(Asked.PartnerCode) ? core.CheckCoupon(Session.Caller, code) : new CouponReply(ReplyStatus.TooMany, false, HubLimiters.Refusal(Asked.PartnerCode));
 }

@@ -264,6 +264,11 @@ public sealed class AbuseTests
         Assert.All(guesses.Take(5), g => Assert.True(g.Ok));
         Assert.All(guesses.Skip(5), g => Assert.Equal(ReplyStatus.TooMany, g.Status));
         Assert.True((await flooder.GetAsync("Version/current_version")).Ok);
+        // The published coupon is guessed through the same allowance.
+        var coupon = await Await.Callback<CouponResult>(d => calm.CheckCoupon("GUESS", d));
+        Assert.True(coupon.Ok);
+        for (int i = 0; i < 5; i++) coupon = await Await.Callback<CouponResult>(d => calm.CheckCoupon("GUESS" + i, d));
+        Assert.Equal(ReplyStatus.TooMany, coupon.Status);
     }
 
     [Fact]
