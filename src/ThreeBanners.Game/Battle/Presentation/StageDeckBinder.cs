@@ -50,10 +50,11 @@ public sealed class StageDeckBinder
     }
 
     // The sky under the beginner card and left of the side buttons, where no unit walks: the start notes'
-    // spot, whose lower half the short arena note leaves free.
+    // spot, whose lower half the short arena note leaves free. The rows stand on the spot's foot so that
+    // the upper one, risen, still clears the arena note's box (it ends 44 px below the spot's top).
     private static readonly SKRect GoldNoticeBand = Scenes.StartPanelsView.NoteSpot;
-    private static readonly SKPoint GoldNoticeAt = new(GoldNoticeBand.MidX, GoldNoticeBand.Bottom - 10);
-    private const float GoldRowGap = 22, GoldRowSeconds = 0.35f, GoldRise = 4;
+    private static readonly SKPoint GoldNoticeAt = new(GoldNoticeBand.MidX, GoldNoticeBand.Bottom);
+    private const float GoldRowGap = 20, GoldRowSeconds = 0.35f, GoldRise = 3;
     private double lastGoldNotice = double.NegativeInfinity;
     private bool goldLowerRow;
 
