@@ -7,6 +7,8 @@ need=(libgl1 fonts-nanum)
 if [ "${1:-run}" = "test" ]; then
   # The real-window test types through a real input method, on a session bus of its own.
   need+=(xvfb xdotool libgl1-mesa-dri x11-utils imagemagick python3 ibus ibus-hangul dbus-x11)
+  # The minimised benchmark iconifies the window through a small window manager.
+  need+=(twm xfonts-base)
 fi
 
 if ! command -v dpkg-query >/dev/null 2>&1; then

@@ -59,7 +59,7 @@ internal static class DesktopApp
 
     private static void RunInWindow(DesktopOptions options, GameLog log, Fonts fonts, DrawingPath path)
     {
-        using var window = GameWindow.Open(wantOpenGl: path.OpenGl, minimised: options.MeasureMinimisedSeconds is not null);
+        using var window = GameWindow.Open(wantOpenGl: path.OpenGl);
         using var presenter = OpenPresenter(window, path, log);
         log.Info($"Drawing on {presenter.Description}, as {path.Reason}; {SDL_GetCurrentVideoDriver()} video.");
 

@@ -6,7 +6,8 @@ namespace ThreeBanners.Desktop;
 
 /// <summary>
 /// The program. Exit codes: 0 after a normal close or --help, 1 after an unexpected error (details in a
-/// crash file in the log folder), 2 when the settings or the machine do not allow a start.
+/// crash file in the log folder) or a measurement that failed, 2 when the settings or the machine do not
+/// allow a start.
 /// </summary>
 public static class Program
 {
@@ -56,6 +57,12 @@ public static class Program
             {
                 DesktopApp.Run(options, log);
                 return Ok;
+            }
+            catch (MeasureFailure e)
+            {
+                Console.Error.WriteLine("measure failed: " + e.Message);
+                log.Error("Measure failed: " + e.Message);
+                return Failed;
             }
             catch (StartupProblem e)
             {

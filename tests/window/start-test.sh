@@ -42,7 +42,7 @@ for l in "$start_line" "$field_line" "$confirm_line" "$battle_line"; do [ -n "$l
 grep -q " -$" <<<"$start_line$field_line" && fail "no probe point for the title or the name step: $layout"
 
 launch() { # report file
-  "${run[@]}" --data "$work/data" --report "$1" >>"$work/game.out" 2>&1 &
+  "${run[@]}" --data "$work/data" --time-server 127.0.0.1 --report "$1" >>"$work/game.out" 2>&1 &
   game_pid=$!
   wid=$(timeout 30 xdotool search --sync --onlyvisible --class ThreeBanners 2>/dev/null | head -1)
   [ -n "$wid" ] || fail "no window appeared within 30 s; the game said: $(tail -5 "$work/game.out")"

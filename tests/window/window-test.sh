@@ -107,7 +107,8 @@ done
 [ "$engine" = "hangul" ] || fail "ibus did not take its Hangul engine: $(tail -5 "$work/ibus.log")"
 
 export LIBGL_ALWAYS_SOFTWARE=1 GALLIUM_DRIVER=llvmpipe
-"${ime_env[@]}" XMODIFIERS=@im=ibus "${run[@]}" --data "$work/data" --scene widgets --report "$work/report.json" >"$work/game.out" 2>&1 &
+# The players' default time server is a public one: a test asks loopback, where nothing answers.
+"${ime_env[@]}" XMODIFIERS=@im=ibus "${run[@]}" --data "$work/data" --time-server 127.0.0.1 --scene widgets --report "$work/report.json" >"$work/game.out" 2>&1 &
 game_pid=$!
 
 # SDL writes the legacy title property as raw UTF-8, which xdotool's name search misreads, so the

@@ -25,18 +25,18 @@ internal sealed unsafe class GameLoop(
     private const double NanosPerSecond = 1e9;
 
     private readonly RunReport? report = options.ReportFile is null ? null : new RunReport();
-    private readonly MinimisedMeasure? minimisedMeasure =
-        options.MeasureMinimisedSeconds is { } s ? new MinimisedMeasure(TimeSpan.FromSeconds(s)) : null;
-    private readonly MemoryTour? memoryTour = options.MeasureMemory ? new MemoryTour() : null;
+    private readonly WindowMeasure? measure = options.Measure(window);
     private bool minimised;
     private bool framePresented;
+    private bool presentedNow;
+    private MeasureFailure? measureFailure;
     private Task? quitting;
     private ulong quitDeadline;
 
     public void Run()
     {
         var pacer = FramePacer.For(presenter.HasVSync, window.RefreshRate);
-        SetMinimised(minimisedMeasure is not null || window.IsMinimised);
+        SetMinimised(window.IsMinimised);
         ulong last = SDL_GetTicksNS();
         while (true)
         {
@@ -47,9 +47,10 @@ internal sealed unsafe class GameLoop(
 
             // Before the frame, so the clicks of a scene that has just opened are heard too.
             report?.Track(host);
-            host.Frame((float)((start - last) / NanosPerSecond));
+            host.Frame((float)((start - last) / NanosPerSecond * (measure?.ClockScale ?? 1f)));
             last = start;
             settings.Save();
+            presentedNow = false;
             if (!minimised) Draw();
             Measure();
 
@@ -76,8 +77,7 @@ internal sealed unsafe class GameLoop(
                     SetMinimised(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    // A measurement of the minimised game keeps it minimised, whatever the window manager does.
-                    if (minimisedMeasure is null) SetMinimised(false);
+                    SetMinimised(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                     if (host.Platform.TextInput is SdlTextInput { IsActive: true } text) text.Reposition();
@@ -100,6 +100,7 @@ internal sealed unsafe class GameLoop(
     {
         minimised = value;
         host.NotifyPause(value);
+        measure?.Minimised(value);
     }
 
     private void Draw()
@@ -115,6 +116,7 @@ internal sealed unsafe class GameLoop(
         host.Draw(canvas);
         presenter.EndFrame();
         framePresented = true;
+        presentedNow = true;
     }
 
     private void Measure()
@@ -124,19 +126,28 @@ internal sealed unsafe class GameLoop(
             Console.WriteLine(Measures.StartLine(Measures.SecondsSinceProcessStart()));
             quit.Raise();
         }
-        if (minimisedMeasure is not null && !quit.IsRaised && minimisedMeasure.Tick() is { } line)
+        if (measure is not null && framePresented && !quit.IsRaised && TickMeasure() is { } line)
         {
+            Console.Error.WriteLine("drawn on " + presenter.Description);
+            Console.Error.WriteLine(WindowMeasure.HeapLine());
             Console.WriteLine(line);
             log.Info("Measured: " + line);
             quit.Raise();
         }
-        if (memoryTour is not null && framePresented && !quit.IsRaised && memoryTour.Tick(host) is { } memory)
+    }
+
+    /// <summary>A measurement that fails still closes the game in order: it is reported after the close.</summary>
+    private string? TickMeasure()
+    {
+        try
         {
-            if (memoryTour.Missed.Count > 0) Console.Error.WriteLine("memory tour passed over: " + string.Join(", ", memoryTour.Missed));
-            Console.Error.WriteLine(MemoryTour.HeapLine());
-            Console.WriteLine(memory);
-            log.Info("Measured: " + memory);
+            return measure!.Tick(host, presentedNow);
+        }
+        catch (MeasureFailure e)
+        {
+            measureFailure = e;
             quit.Raise();
+            return null;
         }
     }
 
@@ -154,5 +165,6 @@ internal sealed unsafe class GameLoop(
         if (!quitting!.IsCompleted) log.Warn($"The game had not stored everything after {QuitLimit.TotalSeconds:0} s; closing anyway.");
         settings.Flush(QuitLimit);
         if (quitting.IsFaulted) throw new InvalidOperationException("Storing on the way out failed.", quitting.Exception!.GetBaseException());
+        if (measureFailure is not null) throw measureFailure;
     }
 }

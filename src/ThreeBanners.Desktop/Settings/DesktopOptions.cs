@@ -27,17 +27,31 @@ internal sealed record DesktopOptions
 
     public bool MeasureStart { get; init; }
 
-    /// <summary>Click through every screen, then print the resident memory.</summary>
+    /// <summary>Click through every screen and a battle of every mode, then print the resident memory.</summary>
     public bool MeasureMemory { get; init; }
 
-    /// <summary>Seconds to run minimised before printing the CPU use; none for a normal run.</summary>
+    /// <summary>After that tour, an hour of play with window resizes, then the resident memory.</summary>
+    public bool MeasureMemoryHour { get; init; }
+
+    /// <summary>Seconds to run minimised, the stage battle on, before printing the CPU use; none for a normal run.</summary>
     public double? MeasureMinimisedSeconds { get; init; }
+
+    /// <summary>Seconds of stage battle over which to count the frames presented; none for a normal run.</summary>
+    public double? MeasureFpsSeconds { get; init; }
 
     public bool CpuDrawing { get; init; }
 
     public string LogFolder => Path.Combine(DataFolder, "logs");
 
     public string StoredSettingsFile => Path.Combine(DataFolder, "settings.json");
+
+    /// <summary>The measurement this run makes in the window, if any.</summary>
+    internal Diagnostics.WindowMeasure? Measure(Window.GameWindow window) =>
+        MeasureMinimisedSeconds is { } m ? new Diagnostics.MinimisedMeasure(TimeSpan.FromSeconds(m))
+        : MeasureFpsSeconds is { } f ? new Diagnostics.FpsMeasure(TimeSpan.FromSeconds(f))
+        : MeasureMemoryHour ? new Diagnostics.MemoryMeasure(window.Resize)
+        : MeasureMemory ? new Diagnostics.MemoryMeasure(null)
+        : null;
 
     public GameOptions ToGameOptions() => new()
     {

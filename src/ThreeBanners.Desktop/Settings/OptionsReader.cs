@@ -41,7 +41,9 @@ internal static class OptionsReader
             ReportFile = NonEmpty(all[Report]) is { } report ? Path.GetFullPath(report) : null,
             MeasureStart = Switch(all[MeasureStart], MeasureStart),
             MeasureMemory = Switch(all[MeasureMemory], MeasureMemory),
-            MeasureMinimisedSeconds = Seconds(NonEmpty(all[MeasureMinimised])),
+            MeasureMemoryHour = Switch(all[MeasureMemoryHour], MeasureMemoryHour),
+            MeasureMinimisedSeconds = Seconds(NonEmpty(all[MeasureMinimised]), MeasureMinimised),
+            MeasureFpsSeconds = Seconds(NonEmpty(all[MeasureFps]), MeasureFps),
             CpuDrawing = Switch(all[CpuDrawing], CpuDrawing),
         };
     }
@@ -97,10 +99,10 @@ internal static class OptionsReader
         throw new SettingsException($"--{Scene} is {GameBoot.TitleScene} or {GameBoot.WidgetsScene}, not '{value}'.");
     }
 
-    private static double? Seconds(string? value)
+    private static double? Seconds(string? value, string name)
     {
         if (value is null) return null;
         if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s > 0 && s <= 3600) return s;
-        throw new SettingsException($"--{MeasureMinimised} needs a number of seconds above 0 and at most 3600, not '{value}'.");
+        throw new SettingsException($"--{name} needs a number of seconds above 0 and at most 3600, not '{value}'.");
     }
 }

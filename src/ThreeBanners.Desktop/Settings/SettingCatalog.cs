@@ -33,6 +33,8 @@ internal static class SettingCatalog
     public const string MeasureStart = "measure-start";
     public const string MeasureMinimised = "measure-minimised";
     public const string MeasureMemory = "measure-memory";
+    public const string MeasureMemoryHour = "measure-memory-hour";
+    public const string MeasureFps = "measure-fps";
     public const string CpuDrawing = "cpu-drawing";
     public const string ProbeOpenGl = "probe-opengl";
 
@@ -50,8 +52,10 @@ internal static class SettingCatalog
         new(Help, null, "list the settings and exit"),
         new(Report, "FILE", "on quit, write the controls clicked and the texts of the last screen as JSON", Diagnostic: true),
         new(MeasureStart, null, "print the seconds from start to the first frame shown, then quit", Diagnostic: true),
-        new(MeasureMinimised, "SECONDS", "start minimised, run that long, print the CPU use of one core, then quit", Diagnostic: true),
-        new(MeasureMemory, null, "open every screen of a new account, print the resident memory, then quit", Diagnostic: true),
+        new(MeasureMinimised, "SECONDS", "name a new account, say when the battle runs, and once the window system has minimised the window print the CPU use of one core over that long, then quit", Diagnostic: true),
+        new(MeasureFps, "SECONDS", "name a new account, count the frames shown over that long of stage battle, print them a second, then quit", Diagnostic: true),
+        new(MeasureMemory, null, "on an account the bench prepared, open every screen and fight a battle of every mode, print the resident memory, then quit", Diagnostic: true),
+        new(MeasureMemoryHour, null, "the same tour, then an hour of the game's clock, run six times fast, with a window resize every ten minutes; print the resident memory, then quit", Diagnostic: true),
         new(CpuDrawing, null, "draw without OpenGL, on the processor", Diagnostic: true),
         new(ProbeOpenGl, null, "print the name of this machine's OpenGL renderer, then quit", Diagnostic: true),
     ];

@@ -25,11 +25,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public string? OpenGlProblem { get; }
 
     /// <summary>Opens the window, for OpenGL when asked and possible; throws when no window can be made.</summary>
-    public static GameWindow Open(bool wantOpenGl, bool minimised)
+    public static GameWindow Open(bool wantOpenGl)
     {
         var (width, height) = InitialSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        if (minimised) flags |= SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
         SDL_Window* w = null;
         string? glProblem = "OpenGL was not asked for";
         if (wantOpenGl)
@@ -80,6 +79,9 @@ internal sealed unsafe class GameWindow : IDisposable
             return (w, h);
         }
     }
+
+    /// <summary>Asks the window system for a new size, as a player dragging the border does.</summary>
+    public void Resize(int width, int height) => SDL_SetWindowSize(window, width, height);
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 

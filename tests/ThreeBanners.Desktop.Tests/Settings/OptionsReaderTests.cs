@@ -72,10 +72,12 @@ public class OptionsReaderTests
     [Fact]
     public void DiagnosticsAreRead()
     {
-        var o = Read(["--measure-start", "--measure-minimised", "2.5", "--report", "out/report.json"]);
+        var o = Read(["--measure-start", "--measure-minimised", "2.5", "--measure-fps", "30", "--measure-memory-hour", "--report", "out/report.json"]);
 
         Assert.True(o.MeasureStart);
         Assert.Equal(2.5, o.MeasureMinimisedSeconds);
+        Assert.Equal(30, o.MeasureFpsSeconds);
+        Assert.True(o.MeasureMemoryHour);
         Assert.Equal(Path.GetFullPath("out/report.json"), o.ReportFile);
     }
 
@@ -91,6 +93,7 @@ public class OptionsReaderTests
     [InlineData(new[] { "--scene", "battle" }, "--scene is title or widgets")]
     [InlineData(new[] { "--measure-minimised", "0" }, "--measure-minimised needs")]
     [InlineData(new[] { "--measure-minimised", "soon" }, "--measure-minimised needs")]
+    [InlineData(new[] { "--measure-fps", "-1" }, "--measure-fps needs")]
     [InlineData(new[] { "--cpu-drawing=maybe" }, "takes no value")]
     [InlineData(new[] { "--settings", "/no/such/file.json" }, "No settings file")]
     public void UnusableSettingsAreRefusedWithTheReason(string[] args, string message)

@@ -44,6 +44,9 @@ public sealed class ScriptRunner : IDisposable
     /// <summary>The first player's data folder; each further player's lies beside it.</summary>
     public string DataFolder { get; }
 
+    /// <summary>Leave the data folders behind at the end, for a game that is to start on them.</summary>
+    public bool KeepData { get; init; }
+
     /// <summary>The game the script drives at this line.</summary>
     public HeadlessGame Game => current.Game;
 
@@ -373,6 +376,7 @@ public sealed class ScriptRunner : IDisposable
     public void Dispose()
     {
         foreach (var p in players) p.Game.Dispose();
+        if (KeepData) return;
         foreach (var p in players)
         {
             try

@@ -19,8 +19,8 @@ public sealed class TownLayers
         // A notice must show over whatever screen raised it, so it lives above them all and rises when shown.
         ui.Add(notice);
         Centre = ui.Add(new CentreLayer(town.Centre, art, notice));
-        Recruit = ui.Add(new DrawScreenView(town.Recruit.Core, DrawWording.Recruit, art, true, TownShowcase.HeroBanner, data.GetSpecial));
-        Produce = ui.Add(new DrawScreenView(town.Produce.Core, DrawWording.Produce, art, false, TownShowcase.TreasureBanner, data.GetSpecial));
+        Recruit = ui.Add(new DrawScreenView(town.Recruit.Core, DrawWording.Recruit, art, true, DrawScreenView.HeroBanner, data.GetSpecial));
+        Produce = ui.Add(new DrawScreenView(town.Produce.Core, DrawWording.Produce, art, false, DrawScreenView.TreasureBanner, data.GetSpecial));
         HeroPieces = ui.Add(new PieceMergeView(town.HeroPieces, PieceWording.Heroes, art));
         TreasurePieces = ui.Add(new PieceMergeView(town.TreasurePieces, PieceWording.Treasures, art));
         Missions = ui.Add(new MissionView(town.Missions, data, art));

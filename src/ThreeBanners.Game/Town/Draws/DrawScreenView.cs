@@ -11,6 +11,10 @@ namespace ThreeBanners.Game.Town;
 /// </summary>
 public sealed class DrawScreenView : Control
 {
+    // The draw screens' banners show the finest a draw can give: SSS+ and SS+, never L, which no draw yields.
+    public static readonly int[] HeroBanner = [64, 67, 60];
+    public static readonly int[] TreasureBanner = [48, 52, 47];
+
     private readonly DrawCenter core;
     private readonly Func<int> special;
 

@@ -14,14 +14,40 @@ public static class StageBench
     public const float FrameSeconds = 1f / 60f;
     private static readonly int[] Heroes = [0, 1, 3, 9, 63, 70];
 
-    /// <summary>Game seconds run per real second.</summary>
-    public static double Speed(float gameSeconds = 300f)
+    /// <summary>What a speed run covered: battle frames only, the pauses between battles apart.</summary>
+    public readonly record struct SpeedResult(double GameSecondsPerSecond, double BattleSeconds, double PauseSeconds, int Battles);
+
+    /// <summary>
+    /// Game seconds per real second over the frames while a battle is on; the frames of the result and
+    /// the wait before the next battle run too, but are neither timed nor counted.
+    /// </summary>
+    public static SpeedResult Speed(float gameSeconds = 300f)
     {
         var field = Build();
         Run(field, 5f);
-        var watch = Stopwatch.StartNew();
-        Run(field, gameSeconds);
-        return gameSeconds / watch.Elapsed.TotalSeconds;
+        var battle = field.Battle;
+        int frames = (int)(gameSeconds / FrameSeconds);
+        int battleFrames = 0, battles = 0;
+        bool wasOn = false;
+        long ticks = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            bool on = battle.isBattleStart;
+            if (on && !wasOn) battles++;
+            wasOn = on;
+            if (!on)
+            {
+                field.World.RunFrame(FrameSeconds);
+                continue;
+            }
+            long before = Stopwatch.GetTimestamp();
+            field.World.RunFrame(FrameSeconds);
+            ticks += Stopwatch.GetTimestamp() - before;
+            battleFrames++;
+        }
+        if (battleFrames == 0) throw new InvalidOperationException("No stage battle ran.");
+        double battleSeconds = battleFrames * (double)FrameSeconds;
+        return new SpeedResult(battleSeconds / Stopwatch.GetElapsedTime(0, ticks).TotalSeconds, battleSeconds, (frames - battleFrames) * (double)FrameSeconds, battles);
     }
 
     /// <summary>Bytes allocated on this thread per frame, once the field is warm.</summary>

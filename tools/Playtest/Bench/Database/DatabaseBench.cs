@@ -13,7 +13,9 @@ public static class DatabaseBench
     public const int Players = 2000;
     private const int Runs = 3;
     private const int ChatSenders = 10;
-    private const double ChatLinesPerSecond = 4;
+    private const double ChatLinesPerSecond = 25;
+    private const int ChatLines = 1000;
+    private static readonly TimeSpan ChatGrace = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan ThroughputRun = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan PacedRun = TimeSpan.FromSeconds(6);
 
@@ -88,9 +90,8 @@ public static class DatabaseBench
             }
             if (paced)
             {
-                var (p99, chat) = await Paced(players).ConfigureAwait(false);
-                if (all || name == "db-p99") Print(output, "db-p99", p99, "ms");
-                if (all || name == "chat-p99") Print(output, "chat-p99", chat, "ms");
+                if (all || name == "db-p99") Print(output, "db-p99", await Paced(players).ConfigureAwait(false), "ms");
+                if (all || name == "chat-p99") Print(output, "chat-p99", await Chat(players).ConfigureAwait(false), "ms");
             }
         }
         finally
@@ -121,7 +122,23 @@ public static class DatabaseBench
         return (Percentile.Median(rates), Percentile.Median(shares));
     }
 
-    private static async Task<(double WriteP99, double ChatP99)> Paced(BenchPlayers players)
+    private static async Task<double> Paced(BenchPlayers players)
+    {
+        var writeP99 = new List<double>();
+        for (int run = 0; run <= Runs; run++)
+        {
+            var latencies = await players.PacedAsync(PacedRun).ConfigureAwait(false);
+            if (run == 0) continue;
+            writeP99.Add(Percentile.Of(latencies, 0.99));
+        }
+        return Percentile.Median(writeP99);
+    }
+
+    /// <summary>
+    /// One run long enough for a 99th percentile: 1,000 lines while every player writes once a second. A
+    /// line that has not reached every listener after the grace time counts as slower than any that did.
+    /// </summary>
+    private static async Task<double> Chat(BenchPlayers players)
     {
         var senders = players.All.Take(ChatSenders).Select(p => p.Client).ToList();
         for (int i = 0; i < senders.Count; i++)
@@ -131,23 +148,19 @@ public static class DatabaseBench
         }
         using var chat = new ChatProbe(players.All.Select(p => (IDatabaseClient)p.Client));
         await chat.ReadyAsync().ConfigureAwait(false);
-        var writeP99 = new List<double>();
-        var chatP99 = new List<double>();
-        for (int run = 0; run <= Runs; run++)
+        var clock = Stopwatch.StartNew();
+        int lines = 0;
+        await players.PacedAsync(TimeSpan.FromSeconds(ChatLines / ChatLinesPerSecond), _ =>
         {
-            var clock = Stopwatch.StartNew();
-            int lines = 0;
-            var latencies = await players.PacedAsync(PacedRun, _ =>
-            {
-                while (lines < clock.Elapsed.TotalSeconds * ChatLinesPerSecond) chat.Send(senders[lines++ % senders.Count]);
-            }).ConfigureAwait(false);
-            await Task.Delay(TimeSpan.FromSeconds(1)).ConfigureAwait(false);
-            var arrivals = chat.TakeArrivals();
-            if (run == 0) continue;
-            writeP99.Add(Percentile.Of(latencies, 0.99));
-            chatP99.Add(Percentile.Of(arrivals, 0.99));
-        }
-        return (Percentile.Median(writeP99), Percentile.Median(chatP99));
+            while (lines < ChatLines && lines < clock.Elapsed.TotalSeconds * ChatLinesPerSecond) chat.Send(senders[lines++ % senders.Count]);
+        }).ConfigureAwait(false);
+        while (lines < ChatLines) chat.Send(senders[lines++ % senders.Count]);
+        await Task.Delay(ChatGrace).ConfigureAwait(false);
+        var (arrivals, sent, lost) = chat.Take();
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"chat-p99: {sent} lines to {players.All.Count} listeners, {lost} never reached them all within {ChatGrace.TotalSeconds:0} s; the 99th percentile of those that did: {Percentile.Of(arrivals, 0.99):0} ms"));
+        arrivals.AddRange(Enumerable.Repeat(double.PositiveInfinity, lost));
+        return Percentile.Of(arrivals, 0.99);
     }
 
     private static void Print(TextWriter output, string name, double value, string unit)

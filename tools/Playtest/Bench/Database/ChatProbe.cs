@@ -7,7 +7,7 @@ namespace ThreeBanners.Database.Bench;
 
 /// <summary>
 /// Every player listens to the chat; a few send numbered lines. A line has arrived when the last of the
-/// listeners has seen it.
+/// listeners has seen it; a line some listener never saw has not arrived at all.
 /// </summary>
 internal sealed partial class ChatProbe : IDisposable
 {
@@ -19,6 +19,7 @@ internal sealed partial class ChatProbe : IDisposable
     private readonly List<double> arrivals = [];
     private readonly List<IDisposable> listening = [];
     private int sent;
+    private int taken;
 
     public ChatProbe(IEnumerable<IDatabaseClient> clients)
     {
@@ -28,10 +29,16 @@ internal sealed partial class ChatProbe : IDisposable
             listening.Add(c.Listen("Chat/Message", r =>
             {
                 if (r.Snapshot.Text is not { } text) return;
-                int newest = -1;
-                foreach (Match m in LineNumber().Matches(text)) newest = Math.Max(newest, int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
-                for (int line = latest + 1; line <= newest; line++) Seen(line);
-                latest = Math.Max(latest, newest);
+                // Only the lines in the text count: one the stored text had already dropped never reached this player.
+                int newest = latest;
+                foreach (Match m in LineNumber().Matches(text))
+                {
+                    int line = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+                    if (line <= latest) continue;
+                    Seen(line);
+                    newest = Math.Max(newest, line);
+                }
+                latest = newest;
             }));
             listeners++;
         }
@@ -58,14 +65,20 @@ internal sealed partial class ChatProbe : IDisposable
         sender.AppendChat($"#{line}#", _ => { });
     }
 
-    /// <summary>Arrival times, in ms, of the lines that reached everyone since the last call.</summary>
-    public List<double> TakeArrivals()
+    /// <summary>The lines sent since the last call: arrival times in ms of those that reached everyone, and how many did not.</summary>
+    public (List<double> Arrivals, int Sent, int Lost) Take()
     {
+        int upTo = Math.Min(Volatile.Read(ref sent), MaxLines - 1);
+        int lost = 0;
+        for (int line = taken + 1; line <= upTo; line++)
+            if (Volatile.Read(ref seenBy[line]) < listeners) lost++;
+        int count = upTo - taken;
+        taken = upTo;
         lock (arrivals)
         {
-            var taken = arrivals.ToList();
+            var list = arrivals.ToList();
             arrivals.Clear();
-            return taken;
+            return (list, count, lost);
         }
     }
 

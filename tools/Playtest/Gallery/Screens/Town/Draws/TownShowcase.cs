@@ -15,10 +15,6 @@ namespace ThreeBanners.Game.Town;
 /// </summary>
 public sealed class TownShowcase
 {
-    // The draw screens' banners show the finest a draw can give: SSS+ and SS+, never L, which no draw yields.
-    public static readonly int[] HeroBanner = [64, 67, 60];
-    public static readonly int[] TreasureBanner = [48, 52, 47];
-
     public TownShowcase(RosterArt art, ulong seed = 3)
     {
         var player = new GalleryPlayer();
@@ -37,8 +33,8 @@ public sealed class TownShowcase
         Frame = new MainFrameView();
         Root = new Control("TownScreen") { Bounds = SKRect.Create(0, 0, MainLayout.Width, MainLayout.Height) };
         Root.Add(Frame);
-        RecruitView = Root.Add(new DrawScreenView(Recruit.Core, DrawWording.Recruit, art, true, HeroBanner, Game.Data.GetSpecial));
-        ProduceView = Root.Add(new DrawScreenView(Produce.Core, DrawWording.Produce, art, false, TreasureBanner, Game.Data.GetSpecial));
+        RecruitView = Root.Add(new DrawScreenView(Recruit.Core, DrawWording.Recruit, art, true, DrawScreenView.HeroBanner, Game.Data.GetSpecial));
+        ProduceView = Root.Add(new DrawScreenView(Produce.Core, DrawWording.Produce, art, false, DrawScreenView.TreasureBanner, Game.Data.GetSpecial));
         HeroPieceView = Root.Add(new PieceMergeView(HeroPieces, PieceWording.Heroes, art));
         TreasurePieceView = Root.Add(new PieceMergeView(TreasurePieces, PieceWording.Treasures, art));
         MissionView = Root.Add(new MissionView(Missions, Game.Data, art));
