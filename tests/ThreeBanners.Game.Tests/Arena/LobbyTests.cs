@@ -30,6 +30,19 @@ public class LobbyTests
     }
 
     [Fact]
+    public void The_first_visit_keeps_a_single_combat_hero_already_placed()
+    {
+        var f = new ArenaFixture(registered: false);
+        f.Formation.Equip.AddCombatHeroEquip(2, true);
+        f.Store.AddCombat(1, 21, 0, 5);
+        f.Manager.ButtonPvp();
+
+        Assert.Equal(2, f.Formation.Equip.combatHeroEquipIndex);
+        Assert.Equal("2", f.Store.Team[(ArenaMode.Combat, "12_heroEquipInfo")]);
+        Assert.DoesNotContain("+combat 0", f.Formation.Units.Log);
+    }
+
+    [Fact]
     public void A_stored_class_of_zero_is_repaired_to_the_first_class()
     {
         var f = new ArenaFixture();

@@ -71,7 +71,8 @@ public sealed partial class PvpManager
             s.Store.SaveTeam(ArenaMode.Combat, K.Name, d.GetUserName());
             s.Store.SaveTeam(ArenaMode.Combat, K.CombatScore, "0");
             s.Store.SaveChild(K.Class(ArenaMode.Combat), "1");
-            s.Equip.AddCombatHeroEquip(0, false);
+            // A hero already placed for single combat is kept and registered; only an empty place gets the first hero.
+            s.Equip.AddCombatHeroEquip(Math.Max(0, s.Equip.combatHeroEquipIndex), false);
             d.SetCombatClass(1);
             d.SetCombatScore(0);
             SetCombatMyInfo(1);

@@ -29,6 +29,8 @@ public sealed partial class BattleEquipManager
 
     public void AddCombatHeroEquip(int hIndex, bool isOpen)
     {
+        // The single-combat field holds one own figure: the one it replaces must not stay standing.
+        if (combatHeroEquipIndex >= 0) units.RemoveCombatHero(combatHeroEquipIndex);
         combatHeroEquipIndex = hIndex;
         if (hIndex >= 0)
         {

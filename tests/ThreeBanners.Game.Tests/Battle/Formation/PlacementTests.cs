@@ -140,6 +140,17 @@ public class PlacementTests
     }
 
     [Fact]
+    public void A_new_single_combat_hero_takes_the_old_figure_off_the_field()
+    {
+        var f = Stage(0, -1, -1, -1, -1, -1);
+        f.Equip.AddCombatHeroEquip(1, true);
+        f.Equip.AddCombatHeroEquip(0, false);
+
+        Assert.Equal(0, f.Equip.combatHeroEquipIndex);
+        Assert.Equal(["+combat 1", "-combat 1", "+combat 0"], f.Units.Log);
+    }
+
+    [Fact]
     public void The_only_army_hero_is_replaced_with_its_figure_and_the_arena_record_follows()
     {
         var f = Stage(0, -1, -1, -1, -1, -1);
