@@ -161,7 +161,7 @@ public class BattleStartTests
         f.Data.SetUserLv(50);
         f.Manager.ButtonRaidInfo();
         Assert.Equal(ArenaTab.Raid, f.Manager.Tab);
-        Assert.Equal("일일 횟수 5/3", f.Manager.RaidCountText(0));
+        Assert.Equal("일일 횟수 5/5", f.Manager.RaidCountText(0));
     }
 
     [Fact]

@@ -20,8 +20,9 @@ public sealed partial class PvpManager
         Redraw();
     }
 
-    /// <summary>"일일 횟수 5/3": the tries left, over the text's fixed "/3".</summary>
-    public string RaidCountText(int r) => "일일 횟수 " + K.Text(Data.GetRaidNumber(r)) + "/3";
+    /// <summary>"일일 횟수 5/5": the tries left over the day's tries (a fixed "/3" read "5/3" on a fresh day).</summary>
+    public string RaidCountText(int r) =>
+        "일일 횟수 " + K.Text(Data.GetRaidNumber(r)) + "/" + K.Text(ArenaSeasonChain.RaidTries);
 
     public void ButtonStartRaid(int r)
     {
