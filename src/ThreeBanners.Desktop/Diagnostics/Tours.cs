@@ -40,8 +40,8 @@ internal static class Tours
         "ButtonPvpInfo", "ButtonStartPvp",
         "ButtonCombatInfo@300", "ButtonStartCombat",
         "ButtonRaidInfo@300", "ButtonStartRaid:0",
-        "ButtonUi:5@300", "ButtonWarCity:1", "ButtonStartWar", "ButtonWarStart", "ButtonConfirmWin@300",
-        "ButtonSelectWarMode", "ButtonWarCity:1", "ButtonStartDefenseWar", "ButtonWarStart", "ButtonConfirmWin@300",
+        "ButtonUi:5@300", "ButtonWarCity:1", "*ButtonStartWar", "ButtonWarStart", "ButtonConfirmWin@300",
+        "ButtonSelectWarMode", "ButtonWarCity:1", "*ButtonStartDefenseWar", "ButtonWarStart", "ButtonConfirmWin@300",
         "ButtonUi:6", "ButtonYanInfo:1", "ButtonSelectYanInfo:1", "ButtonStartYan:1", "*ButtonNextStory", "ButtonCloseWin@600",
         "ButtonUi:0",
     ];
