@@ -81,9 +81,10 @@ internal sealed class FrameJob(string account, string client, IReadOnlyList<Chec
     /// <summary>Stores the frame's writes; the reason when they would pass a size limit, and then nothing is stored.</summary>
     private string? Store(WriteContext context, CheckedFrame frame)
     {
-        if (SurelyWithinQuota(context, frame))
+        if (SurelyWithinQuota(context, frame) is { } after)
         {
             foreach (var (path, value) in frame.Writes) context.Set(path, value);
+            foreach (var (node, bound) in after) context.Sizes.Remember(node, bound);
             return null;
         }
         int changed = context.Changed.Count;
@@ -99,8 +100,11 @@ internal sealed class FrameJob(string account, string client, IReadOnlyList<Chec
         return null;
     }
 
-    /// <summary>What a node holds now plus all the frame adds to it stays within its limit: no need to weigh it after.</summary>
-    private bool SurelyWithinQuota(WriteContext context, CheckedFrame frame)
+    /// <summary>
+    /// What each node holds plus all the frame adds to it stays within its limit, so it need not be weighed
+    /// after: then each node's bound once the frame is stored. Null when a node may pass its limit.
+    /// </summary>
+    private List<(TreePath Node, long Bound)>? SurelyWithinQuota(WriteContext context, CheckedFrame frame)
     {
         Dictionary<string, (TreePath Node, long Limit, long Added)>? nodes = null;
         foreach (var (path, value) in frame.Writes)
@@ -110,10 +114,16 @@ internal sealed class FrameJob(string account, string client, IReadOnlyList<Chec
             var added = nodes.TryGetValue(quota.Node.Text, out var n) ? n.Added : 0;
             nodes[quota.Node.Text] = (quota.Node, quota.Limit, added + StorageQuotas.BytesOf(path, value));
         }
-        if (nodes is null) return true;
+        var after = new List<(TreePath, long)>(nodes?.Count ?? 0);
+        if (nodes is null) return after;
         foreach (var (node, limit, added) in nodes.Values)
-            if (context.Writer.SizeOf(node) + added > limit) return false;
-        return true;
+        {
+            // A bound is cheap but may lie high: the node is weighed before a frame is refused on it.
+            long held = context.Sizes.Bound(node) is { } bound && bound + added <= limit ? bound : context.Writer.SizeOf(node);
+            if (held + added > limit) return null;
+            after.Add((node, held + added));
+        }
+        return after;
     }
 
     private string? OverQuota(WriteContext context, CheckedFrame frame)

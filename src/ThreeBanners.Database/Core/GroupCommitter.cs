@@ -19,6 +19,7 @@ internal sealed class GroupCommitter : IDisposable
     private readonly AccountTable accounts;
     private readonly WriteMarks marks;
     private readonly MetaTable meta;
+    private readonly NodeSizes sizes = new();
     private readonly Publisher publisher;
     private readonly TimeProvider time;
     private readonly Action<string> problem;
@@ -84,7 +85,7 @@ internal sealed class GroupCommitter : IDisposable
 
     private void Store(List<WriteJob> group)
     {
-        var context = new WriteContext(writer, accounts, marks, meta, time.GetUtcNow().ToUnixTimeMilliseconds());
+        var context = new WriteContext(writer, accounts, marks, meta, sizes, time.GetUtcNow().ToUnixTimeMilliseconds());
         long version;
         try
         {
@@ -127,6 +128,8 @@ internal sealed class GroupCommitter : IDisposable
     {
         writer.Rollback();
         marks.RolledBack();
+        // What was weighed inside the transaction may be undone with it.
+        sizes.Clear();
     }
 
     /// <summary>Stores what is queued, then stops.</summary>

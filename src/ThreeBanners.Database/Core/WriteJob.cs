@@ -47,7 +47,7 @@ internal abstract class WriteJob<T> : WriteJob
 }
 
 /// <summary>What a job may touch while the writer's transaction is open.</summary>
-internal sealed class WriteContext(StoreWriter writer, AccountTable accounts, WriteMarks marks, MetaTable meta, long nowMs)
+internal sealed class WriteContext(StoreWriter writer, AccountTable accounts, WriteMarks marks, MetaTable meta, NodeSizes sizes, long nowMs)
 {
     public StoreWriter Writer { get; } = writer;
 
@@ -56,6 +56,8 @@ internal sealed class WriteContext(StoreWriter writer, AccountTable accounts, Wr
     public WriteMarks Marks { get; } = marks;
 
     public MetaTable Meta { get; } = meta;
+
+    public NodeSizes Sizes { get; } = sizes;
 
     public long NowMs { get; } = nowMs;
 
@@ -68,6 +70,7 @@ internal sealed class WriteContext(StoreWriter writer, AccountTable accounts, Wr
     public void Set(TreePath path, JsonNode? value)
     {
         Writer.Set(path, value, NowMs);
+        Sizes.Written(path);
         Changed.Add(path);
     }
 

@@ -65,7 +65,8 @@ internal sealed class WriteMarks
         prune = w.Own("DELETE FROM write_marks WHERE updated < $t;", "$t");
         selectDigest = w.Own("SELECT digest FROM write_digests WHERE account = $a AND client = $c AND seq = $s;", "$a", "$c", "$s");
         insertDigest = w.Own("INSERT OR REPLACE INTO write_digests(account, client, seq, digest) VALUES ($a, $c, $s, $d);", "$a", "$c", "$s", "$d");
-        trimDigests = w.Own("DELETE FROM write_digests WHERE account = $a AND client = $c AND (seq < $f OR seq <= $s);", "$a", "$c", "$f", "$s");
+        // Below the request's first number, and past the last DigestsKept: one range of the key.
+        trimDigests = w.Own("DELETE FROM write_digests WHERE account = $a AND client = $c AND seq < $f;", "$a", "$c", "$f");
         pruneDigests = w.Own("""
             DELETE FROM write_digests WHERE NOT EXISTS
                 (SELECT 1 FROM write_marks m WHERE m.account = write_digests.account AND m.client = write_digests.client);
@@ -150,8 +151,7 @@ internal sealed class WriteMarks
         {
             trimDigests.Parameters[0].Value = account;
             trimDigests.Parameters[1].Value = client;
-            trimDigests.Parameters[2].Value = floor;
-            trimDigests.Parameters[3].Value = Last(account, client) - DigestsKept;
+            trimDigests.Parameters[2].Value = Math.Max(floor, Last(account, client) - DigestsKept + 1);
             trimDigests.ExecuteNonQuery();
         }
     }

@@ -83,10 +83,14 @@ internal sealed class BenchPlayers : IAsyncDisposable
         while (All.Any(p => p.Client.PendingFrames > 0) && DateTime.UtcNow < end) await Task.Delay(20).ConfigureAwait(false);
     }
 
-    /// <summary>Each player writes once a second, spread over the second. Milliseconds from each write to its acknowledgement.</summary>
-    public async Task<List<double>> PacedAsync(TimeSpan duration, Action<int>? everyTick = null)
+    /// <summary>
+    /// Each player writes once a second, spread over the second. Milliseconds from each write to its
+    /// acknowledgement; a write refused, failed or never answered is a sample slower than any other.
+    /// </summary>
+    public async Task<PacedWrites> PacedAsync(TimeSpan duration, Action<int>? everyTick = null)
     {
         var latencies = new List<double>();
+        int failed = 0;
         var clock = Stopwatch.StartNew();
         int n = All.Count;
         long issued = 0;
@@ -103,7 +107,11 @@ internal sealed class BenchPlayers : IAsyncDisposable
                 client.Set(PathOf(id, write), ValueOf(write), r =>
                 {
                     double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                    if (r.Ok) lock (latencies) latencies.Add(ms);
+                    lock (latencies)
+                    {
+                        latencies.Add(r.Ok ? ms : double.PositiveInfinity);
+                        if (!r.Ok) failed++;
+                    }
                 });
                 client.EndFrame();
             }
@@ -111,7 +119,12 @@ internal sealed class BenchPlayers : IAsyncDisposable
             await Task.Delay(5).ConfigureAwait(false);
         }
         await DrainAsync().ConfigureAwait(false);
-        lock (latencies) return [.. latencies];
+        lock (latencies)
+        {
+            long unanswered = total - latencies.Count;
+            var samples = latencies.Concat(Enumerable.Repeat(double.PositiveInfinity, (int)Math.Max(0, unanswered))).ToList();
+            return new PacedWrites(samples, failed + (int)Math.Max(0, unanswered));
+        }
     }
 
     public async ValueTask DisposeAsync()
@@ -119,3 +132,6 @@ internal sealed class BenchPlayers : IAsyncDisposable
         await Task.WhenAll(All.Select(p => p.Client.CloseAsync(TimeSpan.FromSeconds(10)))).ConfigureAwait(false);
     }
 }
+
+/// <summary>One paced run: every write's milliseconds, a failed one as infinity, and how many failed.</summary>
+internal sealed record PacedWrites(List<double> Samples, int Failed);

@@ -45,20 +45,27 @@ public static class DatabaseBench
         {
             using var server = ServerProcess.Start(Path.Combine(folder, "server"), ServerProcess.EveryPlayerOwnAddress);
             var p99s = new List<double>();
+            int failed = 0;
             double calm;
             IReadOnlyDictionary<string, long> answers;
             await using (var players = await BenchPlayers.ConnectAsync(server.Address, Players).ConfigureAwait(false))
             {
                 await players.PacedAsync(PacedRun).ConfigureAwait(false);
-                calm = Percentile.Of(await players.PacedAsync(PacedRun).ConfigureAwait(false), 0.99);
+                calm = Percentile.Of((await players.PacedAsync(PacedRun).ConfigureAwait(false)).Samples, 0.99);
                 await using var abuse = await AbuseBench.StartAsync(server.Address).ConfigureAwait(false);
-                for (int run = 0; run < Runs; run++) p99s.Add(Percentile.Of(await players.PacedAsync(PacedRun).ConfigureAwait(false), 0.99));
+                for (int run = 0; run < Runs; run++)
+                {
+                    var paced = await players.PacedAsync(PacedRun).ConfigureAwait(false);
+                    failed += paced.Failed;
+                    p99s.Add(Percentile.Of(paced.Samples, 0.99));
+                }
                 answers = abuse.Answers;
             }
             long peak = server.PeakResidentBytes;
             Print(output, "db-abuse", Percentile.Median(p99s), "ms");
             Print(output, "db-abuse-memory", peak / (1024.0 * 1024.0), "MB");
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  the same players without the abuse: p99 {calm:0.#} ms"));
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  the players' writes that failed under the abuse: {failed}"));
             foreach (var (what, count) in answers.OrderBy(a => a.Key, StringComparer.Ordinal))
                 Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {what}: {count}"));
         }
@@ -111,26 +118,36 @@ public static class DatabaseBench
         var ids = players.All.Select(p => p.Id).ToList();
         var rates = new List<double>();
         var shares = new List<double>();
+        var directs = new List<double>();
         for (int run = 0; run <= Runs; run++)
         {
             double remote = await players.ClosedLoopAsync(ThroughputRun).ConfigureAwait(false);
             double direct = DirectBaseline.WritesPerSecond(Path.Combine(folder, $"direct-{run}.sqlite"), ids, ThroughputRun);
             if (run == 0) continue;
             rates.Add(remote);
+            directs.Add(direct);
             shares.Add(remote / direct);
         }
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"db-writes: {Percentile.Median(rates):0} writes/s over the server, {Percentile.Median(directs):0} batched straight into SQLite"));
         return (Percentile.Median(rates), Percentile.Median(shares));
     }
 
+    /// <summary>The median of the runs' 99th percentiles; a failed write counts as slower than any stored.</summary>
     private static async Task<double> Paced(BenchPlayers players)
     {
         var writeP99 = new List<double>();
+        int writes = 0;
+        int failed = 0;
         for (int run = 0; run <= Runs; run++)
         {
-            var latencies = await players.PacedAsync(PacedRun).ConfigureAwait(false);
+            var paced = await players.PacedAsync(PacedRun).ConfigureAwait(false);
             if (run == 0) continue;
-            writeP99.Add(Percentile.Of(latencies, 0.99));
+            writes += paced.Samples.Count;
+            failed += paced.Failed;
+            writeP99.Add(Percentile.Of(paced.Samples, 0.99));
         }
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"db-p99: {writes} writes in {Runs} runs, {failed} failed"));
         return Percentile.Median(writeP99);
     }
 
