@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -76,16 +77,28 @@ internal sealed class WriteMarks
     /// <summary>A short digest of what a frame or line carries; the same content gives the same digest.</summary>
     public static byte[] Digest(IEnumerable<(string Path, string? Json)> writes)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var (path, json) in writes)
+        // One hash over one buffer: a hash object per frame cost more than the hashing.
+        int length = 0;
+        foreach (var (path, json) in writes) length += Encoding.UTF8.GetByteCount(path) + (json is null ? 0 : Encoding.UTF8.GetByteCount(json)) + 3;
+        byte[] rented = ArrayPool<byte>.Shared.Rent(length);
+        try
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(path));
-            // The separators keep "a" + "bc" apart from "ab" + "c", and a removal apart from any text.
-            hash.AppendData(json is null ? [0, 1] : [0, 2]);
-            if (json is not null) hash.AppendData(Encoding.UTF8.GetBytes(json));
-            hash.AppendData([0]);
+            int at = 0;
+            foreach (var (path, json) in writes)
+            {
+                at += Encoding.UTF8.GetBytes(path, rented.AsSpan(at));
+                // The separators keep "a" + "bc" apart from "ab" + "c", and a removal apart from any text.
+                rented[at++] = 0;
+                rented[at++] = json is null ? (byte)1 : (byte)2;
+                if (json is not null) at += Encoding.UTF8.GetBytes(json, rented.AsSpan(at));
+                rented[at++] = 0;
+            }
+            return SHA256.HashData(rented.AsSpan(0, at))[..16];
         }
-        return hash.GetHashAndReset()[..16];
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
     }
 
     public static byte[] Digest(string text) => Digest([("", text)]);

@@ -36,6 +36,17 @@ public sealed class FrameStorageTests
         }
     }
 
+    // Digests are stored: a frame sent again after an upgrade must still match what was stored before it.
+    [Theory]
+    [InlineData("users/a/user_info/x", "\"첫 줄\"", "users/a/user_info/y", null, "cd87ce42b1d64370b8c133fb3c705599")]
+    [InlineData("", "안녕", null, null, "aa876ec05895706f5dbc89988d8edf00")]
+    public void A_digest_is_the_same_as_the_stored_ones(string path, string? json, string? second, string? secondJson, string stored)
+    {
+        var writes = new List<(string, string?)> { (path, json) };
+        if (second is not null) writes.Add((second, secondJson));
+        Assert.Equal(stored, Convert.ToHexStringLower(WriteMarks.Digest(writes)));
+    }
+
     [Fact]
     public async Task A_file_made_before_frames_had_digests_opens_and_stores_frames()
     {
