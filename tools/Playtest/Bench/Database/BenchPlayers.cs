@@ -89,8 +89,7 @@ internal sealed class BenchPlayers : IAsyncDisposable
     /// </summary>
     public async Task<PacedWrites> PacedAsync(TimeSpan duration, Action<int>? everyTick = null)
     {
-        var latencies = new List<double>();
-        int failed = 0;
+        var samples = new PacedSamples();
         var clock = Stopwatch.StartNew();
         int n = All.Count;
         long issued = 0;
@@ -104,27 +103,14 @@ internal sealed class BenchPlayers : IAsyncDisposable
                 var (client, id) = All[(int)(issued % n)];
                 int write = (int)(issued / n);
                 long start = Stopwatch.GetTimestamp();
-                client.Set(PathOf(id, write), ValueOf(write), r =>
-                {
-                    double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                    lock (latencies)
-                    {
-                        latencies.Add(r.Ok ? ms : double.PositiveInfinity);
-                        if (!r.Ok) failed++;
-                    }
-                });
+                client.Set(PathOf(id, write), ValueOf(write), r => samples.Answered(r.Ok, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
                 client.EndFrame();
             }
             everyTick?.Invoke(tick++);
             await Task.Delay(5).ConfigureAwait(false);
         }
         await DrainAsync().ConfigureAwait(false);
-        lock (latencies)
-        {
-            long unanswered = total - latencies.Count;
-            var samples = latencies.Concat(Enumerable.Repeat(double.PositiveInfinity, (int)Math.Max(0, unanswered))).ToList();
-            return new PacedWrites(samples, failed + (int)Math.Max(0, unanswered));
-        }
+        return samples.Take(total);
     }
 
     public async ValueTask DisposeAsync()
@@ -135,3 +121,29 @@ internal sealed class BenchPlayers : IAsyncDisposable
 
 /// <summary>One paced run: every write's milliseconds, a failed one as infinity, and how many failed.</summary>
 internal sealed record PacedWrites(List<double> Samples, int Failed);
+
+/// <summary>The answers of a paced run as they come, from any thread.</summary>
+internal sealed class PacedSamples
+{
+    private readonly List<double> latencies = [];
+    private int failed;
+
+    public void Answered(bool ok, double ms)
+    {
+        lock (latencies)
+        {
+            latencies.Add(ok ? ms : double.PositiveInfinity);
+            if (!ok) failed++;
+        }
+    }
+
+    /// <summary>The run so far; each of the writes issued that has no answer yet counts as failed.</summary>
+    public PacedWrites Take(long issued)
+    {
+        lock (latencies)
+        {
+            int unanswered = (int)Math.Max(0, issued - latencies.Count);
+            return new PacedWrites([.. latencies, .. Enumerable.Repeat(double.PositiveInfinity, unanswered)], failed + unanswered);
+        }
+    }
+}
