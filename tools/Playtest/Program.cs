@@ -30,6 +30,13 @@ public static class Program
         bench.SetAction(r => BenchRunner.Run(r.GetValue(benchName), Console.Out));
         root.Subcommands.Add(bench);
 
+        // The database bench's abuse, in a process of its own beside the players it is measured against.
+        var abuseServer = new Argument<string>("URL") { Description = "The server to abuse." };
+        var abuse = new Command(ThreeBanners.Database.Bench.AbuseProcess.Command, "Abuses a bench server until the input closes.") { abuseServer };
+        abuse.Hidden = true;
+        abuse.SetAction(r => ThreeBanners.Database.Bench.AbuseProcess.RunAsync(new Uri(r.GetValue(abuseServer)!), Console.Out).GetAwaiter().GetResult());
+        root.Subcommands.Add(abuse);
+
         root.Subcommands.Add(SoakCommand.Create());
 
         var layout = new Command("start-layout", "Prints where a new player's start lies on the canvas, with a probe point of each step.");

@@ -54,4 +54,26 @@ public class ChatProbeTests
         Assert.Equal(2, arrivals.Count);
         Assert.Equal(0, probe.Take().Sent); // each take counts the lines sent since the last
     }
+
+    [Fact]
+    public void ALineStoredAfterAHigherNumberedOneStillArrives()
+    {
+        var clients = Enumerable.Range(0, 2).Select(_ => DispatchProxy.Create<IDatabaseClient, Listener>()).ToList();
+        var (a, b) = ((Listener)(object)clients[0], (Listener)(object)clients[1]);
+        using var probe = new ChatProbe(clients);
+        for (int i = 0; i < 3; i++) probe.Send(clients[0]);
+
+        // Two senders' lines reach the store in either order: line 1 lands after line 2.
+        a.Hear("[b] : #2#");
+        a.Hear("[b] : #2#[a] : #1#");
+        b.Hear("[b] : #2#[a] : #1#");
+        // One listener seeing a line twice does not stand for another that never saw it.
+        a.Hear("[b] : #2#[a] : #1#[a] : #3#");
+        a.Hear("[b] : #2#[a] : #1#[a] : #3#");
+        var (arrivals, sent, lost) = probe.Take();
+
+        Assert.Equal(3, sent);
+        Assert.Equal(1, lost);
+        Assert.Equal(2, arrivals.Count);
+    }
 }

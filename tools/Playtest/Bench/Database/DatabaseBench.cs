@@ -26,6 +26,15 @@ public static class DatabaseBench
     {
         bool all = string.IsNullOrEmpty(name) || name == "db";
         if (!all && !Names.Contains(name)) return false;
+        // The 2,000 players share this process, where real ones have one each: under the workstation
+        // collector every collection stopped all of them at once, for about half of a run's time, and the
+        // figures measured the bench rather than the server.
+        if (!ToolProcess.InServerCollector)
+        {
+            int exit = ToolProcess.Relay(ToolProcess.Info(["bench", all ? "db" : name!], serverCollector: true), output);
+            if (exit != 0) throw new InvalidOperationException($"The database bench stopped with exit code {exit}.");
+            return true;
+        }
         bool throughput = all || name is "db-writes" or "db-share";
         bool paced = all || name is "db-p99" or "chat-p99";
         if (throughput || paced) RunAsync(throughput, paced, name, all, output).GetAwaiter().GetResult();
@@ -52,14 +61,14 @@ public static class DatabaseBench
             {
                 await players.PacedAsync(PacedRun).ConfigureAwait(false);
                 calm = Percentile.Of((await players.PacedAsync(PacedRun).ConfigureAwait(false)).Samples, 0.99);
-                await using var abuse = await AbuseBench.StartAsync(server.Address).ConfigureAwait(false);
+                using var abuse = AbuseProcess.Start(server.Address);
                 for (int run = 0; run < Runs; run++)
                 {
                     var paced = await players.PacedAsync(PacedRun).ConfigureAwait(false);
                     failed += paced.Failed;
                     p99s.Add(Percentile.Of(paced.Samples, 0.99));
                 }
-                answers = abuse.Answers;
+                answers = abuse.Stop();
             }
             long peak = server.PeakResidentBytes;
             Print(output, "db-abuse", Percentile.Median(p99s), "ms");
@@ -87,7 +96,9 @@ public static class DatabaseBench
         Directory.CreateDirectory(folder);
         try
         {
-            using var server = ServerProcess.Start(Path.Combine(folder, "server"), ServerProcess.EveryPlayerOwnAddress);
+            // The ten chat senders stand for many players: 25 lines a second is 150 a minute each, where one
+            // connection may send 30, and a refused line would count as one that never arrived.
+            using var server = ServerProcess.Start(Path.Combine(folder, "server"), [.. ServerProcess.EveryPlayerOwnAddress, "--Limits:ChatLinesPerMinute=1000000"]);
             await using var players = await BenchPlayers.ConnectAsync(server.Address, Players).ConfigureAwait(false);
             if (throughput)
             {
@@ -176,6 +187,7 @@ public static class DatabaseBench
         var (arrivals, sent, lost) = chat.Take();
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"chat-p99: {sent} lines to {players.All.Count} listeners, {lost} never reached them all within {ChatGrace.TotalSeconds:0} s; the 99th percentile of those that did: {Percentile.Of(arrivals, 0.99):0} ms"));
+        Console.Error.WriteLine("chat answers: " + chat.Answers());
         arrivals.AddRange(Enumerable.Repeat(double.PositiveInfinity, lost));
         return Percentile.Of(arrivals, 0.99);
     }
