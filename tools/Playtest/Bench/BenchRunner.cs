@@ -52,7 +52,8 @@ public static class BenchRunner
     public static int Run(string? only, TextWriter output)
     {
         var chosen = Benches.Where(b => only is null || b.Name == only).ToList();
-        bool database = only is null || ThreeBanners.Database.Bench.DatabaseBench.Names.Contains(only);
+        // "db" alone runs every database figure, as the database bench's own child process is asked to.
+        bool database = only is null || only == "db" || ThreeBanners.Database.Bench.DatabaseBench.Names.Contains(only);
         if (chosen.Count == 0 && !database)
         {
             var known = Benches.Select(b => b.Name).Concat(ThreeBanners.Database.Bench.DatabaseBench.Names);
