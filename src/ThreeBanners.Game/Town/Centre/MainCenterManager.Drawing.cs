@@ -13,6 +13,9 @@ public sealed partial class MainCenterManager
         Draw(Farm, game.Town.GetFarmLv(), cycle);
         DrawStudies();
         IsShown = true;
+        // A leader appointed before the beginner steps reach it is met as soon as the window shows him;
+        // otherwise only dismissing and appointing again would clear the step.
+        if (num == 0 && game.Town.GetMainCenterHeroEquip() >= 0) TutorialAt(LeaderTutorialStep);
         Drawn?.Invoke();
         ScreensChanged?.Invoke();
     }

@@ -29,6 +29,23 @@ public class LeaderTests
         Assert.True(Attributes(f, 4) > before);
     }
 
+    [Theory]
+    [InlineData(0, MainCenterManager.LeaderTutorialStep, 1)]
+    [InlineData(-1, MainCenterManager.LeaderTutorialStep, 0)]
+    [InlineData(0, MainCenterManager.LeaderTutorialStep - 1, 0)]
+    public void Opening_the_window_with_a_leader_already_appointed_meets_the_leader_step(int leader, int step, int goals)
+    {
+        var f = new CentreFixture();
+        f.Formations.Recruit(0);
+        // Appointed while an earlier step was up, so the appointment itself met nothing.
+        f.Game.Town.SetMainCenterEquipHero(leader);
+        f.Formations.Settings.SetInt(MainCenterManager.TutorialKey, step);
+
+        f.Centre.ButtonCenter(0);
+
+        Assert.Equal(goals, f.TutorialGoals);
+    }
+
     [Fact]
     public void Removing_the_leader_reads_no_effect_and_removes_the_figure_and_the_bonus()
     {
