@@ -62,6 +62,9 @@ public class WindowFrame : Control
     /// <summary>How far short of the content's right edge a row at its top must stop, clear of the close button.</summary>
     public const float CloseInset = 48;
 
+    /// <summary>How far from the content's left edge a row at its top must start, clear of a "?" in the corner.</summary>
+    public const float HelpInset = 48;
+
     /// <summary>How far down the content the close button reaches.</summary>
     public const float CloseDepth = PlaqueOverhang + 16 + 50 - (PlaqueHeight + 14);
 

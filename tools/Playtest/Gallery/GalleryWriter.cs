@@ -7,7 +7,7 @@ namespace ThreeBanners.Playtest.Gallery;
 /// <summary>
 /// Writes a picture of every screen and pop-up, reached by real taps, and the contact sheets of the art.
 /// Fails on a text that spills out of its box or lacks a glyph, on any letter a player can type that
-/// no face draws, and on a window's close button that another of its controls or texts runs under.
+/// no face draws, and on a window's close or help button that another of its controls or texts runs under.
 /// </summary>
 public static class GalleryWriter
 {
@@ -47,24 +47,32 @@ public static class GalleryWriter
         return problems.Count == 0 ? 0 : 1;
     }
 
+    /// <summary>Controls and texts of a window that run under its corner buttons: the close button and the "?".</summary>
     public static IEnumerable<string> CoveredCloses(UiRoot root)
     {
         var found = new List<string>();
         ScreenReader.Walk(root, owner =>
         {
-            if (owner.BackButton is not { } back || !back.IsVisibleInTree || !ScreenReader.IsOnScreen(back)) return;
-            var area = back.CanvasBounds;
-            ScreenReader.Walk(owner, c =>
+            var corners = new List<Control>();
+            if (owner.BackButton is { } back) corners.Add(back);
+            if (owner is Game.Look.WindowFrame frame)
+                corners.AddRange(frame.Children.OfType<Button>().Where(b => b != frame.CloseButton && b != owner.BackButton));
+            foreach (var corner in corners)
             {
-                if (ScreenReader.IsSelfOrDescendant(c, back) || ScreenReader.IsSelfOrDescendant(back, c) || !ScreenReader.IsOnScreen(c)) return;
-                bool overlaps = c switch
+                if (!corner.IsVisibleInTree || !ScreenReader.IsOnScreen(corner)) continue;
+                var area = corner.CanvasBounds;
+                ScreenReader.Walk(owner, c =>
                 {
-                    Label label => label.CanvasTextBounds.IntersectsWith(area),
-                    Button button => button.CanvasBounds.IntersectsWith(area),
-                    _ => false,
-                };
-                if (overlaps) found.Add($"{c} runs under the close button {back.Name}");
-            });
+                    if (corners.Any(k => ScreenReader.IsSelfOrDescendant(c, k) || ScreenReader.IsSelfOrDescendant(k, c)) || !ScreenReader.IsOnScreen(c)) return;
+                    bool overlaps = c switch
+                    {
+                        Label label => label.CanvasTextBounds.IntersectsWith(area),
+                        Button button => button.CanvasBounds.IntersectsWith(area),
+                        _ => false,
+                    };
+                    if (overlaps) found.Add($"{c} runs under the corner button {corner.Name}");
+                });
+            }
         });
         return found;
     }

@@ -29,11 +29,11 @@ public sealed class RankView : ModalPanel
         Frame.CloseButton.Name = "ButtonCloseRank";
         Frame.CloseClicked += _ => manager.ButtonCloseRank();
         var c = Frame.Content;
-        float w = c.Width, tabW = (w - WindowFrame.CloseInset - 3 * 10) / 4;
+        float w = c.Width, tabW = (w - WindowFrame.HelpInset - WindowFrame.CloseInset - 3 * 10) / 4;
         for (int i = 0; i < Tabs.Length; i++)
         {
             int index = i;
-            tabs[i] = c.Add(ThemeButton.Create(Tabs[i].Handler, Tabs[i].Caption, ButtonTone.Lacquer, SKRect.Create(i * (tabW + 10), TabTop, tabW, TabH), 22));
+            tabs[i] = c.Add(ThemeButton.Create(Tabs[i].Handler, Tabs[i].Caption, ButtonTone.Lacquer, SKRect.Create(WindowFrame.HelpInset + i * (tabW + 10), TabTop, tabW, TabH), 22));
             tabs[i].Click += _ => Choose(index);
         }
         c.Add(Head("RankHeadPlace", "순위", SKRect.Create(8, HeadTop, 64, 32), TextAlign.Center));

@@ -61,8 +61,9 @@ public sealed class RosterWindowView : Control
     {
         Frame.Bounds = SKRect.Create(0, 0, Width, Height);
         var c = Frame.Content;
-        Chooser.Bounds = SKRect.Create(4, 2, 220, 50);
-        Count.Bounds = SKRect.Create(c.Width - 260, 2, 256, 50);
+        // The top row keeps clear of the "?" and the close button in the window's corners.
+        Chooser.Bounds = SKRect.Create(WindowFrame.HelpInset, 2, 220, 50);
+        Count.Bounds = SKRect.Create(c.Width - WindowFrame.CloseInset - 200, 2, 200, 50);
         float bottom = actions.Count == 0 ? 0 : ActionRow;
         // The grid reaches the rim so that cards slide under it.
         Grid.Bounds = SKRect.Create(-6, TopRow, c.Width + 12, c.Height - TopRow + 10 - bottom);

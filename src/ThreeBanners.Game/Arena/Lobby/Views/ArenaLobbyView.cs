@@ -124,8 +124,8 @@ public sealed class ArenaLobbyView : Control
 
     private static Button Tab(Control c, string name, string caption, int i, Action click)
     {
-        float w = (c.Width - WindowFrame.CloseInset - 20) / 3;
-        var b = c.Add(ThemeButton.Create(name, caption, ButtonTone.Lacquer, SKRect.Create(i * (w + 10), 0, w, 56), 24));
+        float w = (c.Width - WindowFrame.HelpInset - WindowFrame.CloseInset - 20) / 3;
+        var b = c.Add(ThemeButton.Create(name, caption, ButtonTone.Lacquer, SKRect.Create(WindowFrame.HelpInset + i * (w + 10), 0, w, 56), 24));
         b.Click += _ => click();
         return b;
     }
