@@ -1,3 +1,5 @@
+using ThreeBanners.Engine.Ui;
+
 namespace ThreeBanners.Game.Scenes;
 
 /// <summary>The screens over the main frame, attached once the game and its saves exist.</summary>
@@ -27,5 +29,25 @@ public static class MainScreens
         var warHelp = war.Layer.Window.Help;
         foreach (var help in TownLayers.HelpPanels(services.Ui))
             if (help != warHelp) town.Help.Add(help);
+        ReleaseTabsOnClose(services);
+    }
+
+    // A tab's own screen closed by its close button or the back key leaves the battle showing, so the
+    // battle's tab lights again; a screen opened from another screen gives back nothing, as its tab is not lit.
+    private static readonly (int Tab, string Close)[] TabCloses =
+    [
+        (1, "ButtonCloseMainCenter"), (2, "ButtonCloseHeroList"), (3, "ButtonCloseWeaponList"), (4, "ButtonClosePvp"),
+        (5, "ButtonCloseWar"), (6, "ButtonCloseYan"), (7, "ButtonCloseShop"),
+    ];
+
+    private static void ReleaseTabsOnClose(MainServices services)
+    {
+        var tabs = services.Frame.Tabs;
+        foreach (var (tab, close) in TabCloses)
+        {
+            if (services.Ui.FindByName(close) is not Button button)
+                throw new InvalidOperationException("no close button " + close + " for tab " + tab);
+            button.Click += _ => tabs.Release(tab);
+        }
     }
 }
