@@ -39,8 +39,9 @@ public sealed partial class HeroInfoManager
         }
         IsDetailShown = true;
         ScreensChanged?.Invoke();
+        // The hint names the level-up and the treasure slots, which only the formation's detail has.
         int openings = settings.GetInt(HintKey, 0);
-        if (openings < HintOpenings)
+        if (Panel == HeroDetailPanel.Battle && openings < HintOpenings)
         {
             ShowHeroTuto();
             settings.SetInt(HintKey, openings + 1);

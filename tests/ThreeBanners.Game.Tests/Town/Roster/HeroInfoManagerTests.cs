@@ -239,6 +239,10 @@ public class HeroInfoManagerTests
         var f = new FormationFixture();
         int hints = 0;
         f.HeroInfo.HintShown += () => hints++;
+        // The town centre's detail has neither level-up nor treasure slots: no hint, and none used up.
+        f.HeroInfo.ShowHeroList(3);
+        f.HeroInfo.ShowHeroInfo(0, 1);
+        Assert.Equal(0, hints);
         f.HeroInfo.ShowHeroList((int)FormationMode.Stage);
 
         for (int i = 0; i < 5; i++) f.HeroInfo.ShowHeroInfo(i, 1);
