@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using ThreeBanners.Engine.Scene;
+using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Scenes;
 
 namespace ThreeBanners.Desktop.Diagnostics;
@@ -44,12 +45,49 @@ internal abstract class WindowMeasure
     protected static string Line(string name, double value, string format, string unit) =>
         string.Create(CultureInfo.InvariantCulture, $"{name} {value.ToString(format, CultureInfo.InvariantCulture)} {unit}");
 
-    /// <summary>How much of the resident memory the managed heap holds, to tell it from native buffers.</summary>
-    public static string HeapLine()
+    /// <summary>
+    /// Where the resident memory is: the managed heap, the process's own pages against mapped files, and
+    /// the kept rasters, to tell the collector's share from native buffers.
+    /// </summary>
+    public static string MemoryLines(GameHost host)
     {
+        const double mb = 1024.0 * 1024.0;
         var info = GC.GetGCMemoryInfo();
-        return string.Create(CultureInfo.InvariantCulture,
-            $"managed heap {info.HeapSizeBytes / (1024.0 * 1024.0):0} MB, committed {info.TotalCommittedBytes / (1024.0 * 1024.0):0} MB");
+        var lines = new List<string>
+        {
+            string.Create(CultureInfo.InvariantCulture,
+                $"managed heap {info.HeapSizeBytes / mb:0} MB, committed {info.TotalCommittedBytes / mb:0} MB"),
+        };
+        if (Rollup() is { } rollup && rollup.TryGetValue("Rss", out long rss) && rollup.TryGetValue("Anonymous", out long anon))
+            lines.Add(string.Create(CultureInfo.InvariantCulture,
+                $"resident {rss / 1024.0:0} MB: own pages {anon / 1024.0:0} MB, mapped files {(rss - anon) / 1024.0:0} MB"));
+        lines.Add(string.Create(CultureInfo.InvariantCulture,
+            $"rasters kept: panels {host.Rasters.UsedBytes / mb:0.0} MB, pictures {ArtMemory.PictureBytes / mb:0.0} MB, scenery tiles {ArtMemory.TileBytes / mb:0.0} MB"));
+        return string.Join('\n', lines);
+    }
+
+    // kB figures of /proc/self/smaps_rollup; none where the system has no such file.
+    private static Dictionary<string, long>? Rollup()
+    {
+        try
+        {
+            var found = new Dictionary<string, long>(StringComparer.Ordinal);
+            foreach (var line in File.ReadLines("/proc/self/smaps_rollup"))
+            {
+                var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (parts.Length == 3 && parts[2] == "kB" && long.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out long kb))
+                    found[parts[0].TrimEnd(':')] = kb;
+            }
+            return found;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }
 

@@ -129,7 +129,7 @@ internal sealed unsafe class GameLoop(
         if (measure is not null && framePresented && !quit.IsRaised && TickMeasure() is { } line)
         {
             Console.Error.WriteLine("drawn on " + presenter.Description);
-            Console.Error.WriteLine(WindowMeasure.HeapLine());
+            Console.Error.WriteLine(WindowMeasure.MemoryLines(host));
             Console.WriteLine(line);
             log.Info("Measured: " + line);
             quit.Raise();

@@ -100,7 +100,21 @@ public sealed class SvgLibrary : IDisposable
     private readonly List<(string, int, int)> dropping = new();
 
     /// <summary>Bytes of the rasters kept now.</summary>
-    public long UsedBytes { get; private set; }
+    public long UsedBytes
+    {
+        get => used;
+        private set
+        {
+            Interlocked.Add(ref allUsed, value - used);
+            used = value;
+        }
+    }
+
+    private long used;
+    private static long allUsed;
+
+    /// <summary>Bytes of the rasters every library keeps now, for the memory figures.</summary>
+    public static long AllUsedBytes => Interlocked.Read(ref allUsed);
 
     private static long Bytes(SKImage image) => (long)image.Width * image.Height * 4;
 

@@ -15,6 +15,9 @@ public static class WindowBench
     private const int FpsSeconds = 30;
     private const int MinimisedSeconds = 20;
 
+    // What the game says of its run besides the figure: the path it drew on, the long play, where its memory is.
+    private static readonly string[] Noted = ["drawn on ", "long play:", "managed heap ", "resident ", "rasters kept:"];
+
     public static double Start(BenchContext context) => RunGame(context, "--measure-start", "start", TimeSpan.FromMinutes(2));
 
     public static double Fps(BenchContext context) =>
@@ -107,7 +110,7 @@ public static class WindowBench
             game.WaitForExit();
             if (failed is not null) throw failed;
             var errors = stderr.Result;
-            foreach (var note in errors.Split('\n').Where(l => l.StartsWith("drawn on ", StringComparison.Ordinal) || l.StartsWith("long play:", StringComparison.Ordinal)))
+            foreach (var note in errors.Split('\n').Where(l => Noted.Any(n => l.StartsWith(n, StringComparison.Ordinal))))
                 context.Note($"{figure}: {note.Trim()}");
             if (game.ExitCode != 0) throw new InvalidOperationException($"The game exited with code {game.ExitCode}: {errors.Trim()}");
             foreach (var line in said)

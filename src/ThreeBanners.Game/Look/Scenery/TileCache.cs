@@ -18,6 +18,7 @@ internal sealed class TileCache : IDisposable
     private readonly Dictionary<string, int> densities = new(StringComparer.Ordinal);
     private readonly long budget;
     private long used;
+    private static long allUsed;
 
     public TileCache(long budgetBytes = DefaultBudget) => budget = budgetBytes;
 
@@ -31,6 +32,15 @@ internal sealed class TileCache : IDisposable
     public int Count => tiles.Count;
 
     public long UsedBytes => used;
+
+    /// <summary>Bytes of the tiles every cache keeps now, for the memory figures.</summary>
+    public static long AllUsedBytes => Interlocked.Read(ref allUsed);
+
+    private void Add(long bytes)
+    {
+        used += bytes;
+        Interlocked.Add(ref allUsed, bytes);
+    }
 
     /// <summary>The density key of a drawn size: device pixels per unit in quarter pixels.</summary>
     public static int DensityKey(float pixelsPerUnit) => Math.Max(4, (int)MathF.Round(pixelsPerUnit * 4));
@@ -58,7 +68,7 @@ internal sealed class TileCache : IDisposable
             densities[key] = density;
         }
         tiles[(key, tile, density)] = e;
-        used += e.Bytes;
+        Add(e.Bytes);
         if (used > budget) Evict(now);
         return e.Image;
     }
@@ -96,7 +106,7 @@ internal sealed class TileCache : IDisposable
             if (oldest is not { } key) return;
             var gone = tiles[key];
             tiles.Remove(key);
-            used -= gone.Bytes;
+            Add(-gone.Bytes);
             gone.Image.Dispose();
         }
     }
@@ -116,7 +126,7 @@ internal sealed class TileCache : IDisposable
         if (drop is null) return;
         foreach (var k in drop)
         {
-            used -= tiles[k].Bytes;
+            Add(-tiles[k].Bytes);
             tiles[k].Image.Dispose();
             tiles.Remove(k);
         }
@@ -127,6 +137,6 @@ internal sealed class TileCache : IDisposable
         foreach (var e in tiles.Values) e.Image.Dispose();
         tiles.Clear();
         densities.Clear();
-        used = 0;
+        Add(-used);
     }
 }
