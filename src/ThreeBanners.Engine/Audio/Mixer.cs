@@ -22,6 +22,7 @@ public sealed class Mixer
     {
         public long Id;
         public AudioClip Clip = null!;
+        public ClipSamples Samples = ClipSamples.None;
         public int Position;
         public float Volume;
         public float Fade = 1f;
@@ -75,7 +76,7 @@ public sealed class Mixer
             if (!MixVoice(voice, output, frames, level))
             {
                 voices.RemoveAt(v);
-                spare.Push(voice);
+                Retire(voice);
             }
         }
         ActiveVoices = voices.Count;
@@ -84,15 +85,16 @@ public sealed class Mixer
 
     private static bool MixVoice(Voice voice, Span<float> output, int frames, float level)
     {
-        var src = voice.Clip.Samples;
-        int ready = voice.Clip.ReadyFrames;
+        var samples = voice.Samples;
+        var src = samples.Values;
+        int ready = samples.Ready;
         const float fadeStep = 1f / 480f; // 10 ms: stopping never clicks
         for (int f = 0; f < frames; f++)
         {
             if (voice.Position >= ready)
             {
-                if (voice.Loop && voice.Clip.IsComplete && ready > 0) voice.Position = 0;
-                else return voice.Clip.IsComplete == false && !voice.Stopping; // still rendering: wait for it
+                if (voice.Loop && samples.IsComplete && ready > 0) voice.Position = 0;
+                else return !samples.IsComplete && !voice.Stopping; // still rendering: wait for it
             }
             if (voice.Stopping)
             {
@@ -135,6 +137,7 @@ public sealed class Mixer
                     var v = spare.Count > 0 ? spare.Pop() : new Voice();
                     v.Id = c.Id;
                     v.Clip = c.Clip!;
+                    v.Samples = v.Clip.Current;
                     v.Position = 0;
                     v.Volume = c.Volume;
                     v.Loop = c.Loop;
@@ -159,13 +162,20 @@ public sealed class Mixer
         }
     }
 
+    // A spare voice holds no samples: a clip let go is given back whole.
+    private void Retire(Voice voice)
+    {
+        voice.Samples = ClipSamples.None;
+        spare.Push(voice);
+    }
+
     private void StealQuietest()
     {
         int quietest = -1;
         for (int i = 0; i < voices.Count; i++)
             if (voices[i].Bus == EffectsBus && (quietest < 0 || voices[i].Volume < voices[quietest].Volume)) quietest = i;
         if (quietest < 0) return;
-        spare.Push(voices[quietest]);
+        Retire(voices[quietest]);
         voices.RemoveAt(quietest);
     }
 }

@@ -40,4 +40,33 @@ public class MixerTests
         mixer.Mix(buffer);
         Assert.Equal(0, mixer.ActiveVoices);
     }
+
+    [Fact]
+    public void A_clip_let_go_still_fades_on_the_voice_that_played_it_and_sounds_again_once_refilled()
+    {
+        var mixer = new Mixer();
+        var clip = Tone(0.5f);
+        long id = mixer.Play(clip, 1f, loop: true, Mixer.MusicBus);
+        var buffer = new float[200];
+        mixer.Mix(buffer);
+        clip.Release();
+        Assert.False(clip.HasSamples);
+        Assert.False(clip.IsComplete);
+        mixer.Stop(id);
+        mixer.Mix(buffer);
+        Assert.True(buffer.Max(Math.Abs) > 0.2f, "the fade was cut off");
+
+        // Played while let go: nothing to hear, and the voice is freed.
+        for (int i = 0; i < 10; i++) mixer.Mix(buffer);
+        mixer.Play(clip, 1f, loop: true, Mixer.MusicBus);
+        mixer.Mix(buffer);
+        Assert.All(buffer, v => Assert.Equal(0f, v));
+        Assert.Equal(0, mixer.ActiveVoices);
+
+        clip.Reserve();
+        clip.Fill(Tone(0.5f).ToLevels());
+        mixer.Play(clip, 1f, loop: true, Mixer.MusicBus);
+        mixer.Mix(buffer);
+        Assert.True(buffer.Max(Math.Abs) > 0.2f);
+    }
 }

@@ -4,19 +4,31 @@ namespace ThreeBanners.Game.Look.Sound;
 
 /// <summary>
 /// Every clip of the game, made here from code. The clips exist at once; their samples arrive as they
-/// are rendered, so nothing waits: effects come first in one background task, and each piece of music
-/// streams into its clip from a task of its own and can start playing while the rest is rendered.
+/// are rendered, so nothing waits: the effects in one background task as the catalogue is made, and a
+/// piece of music when it is to play, streaming into its clip from a task of its own so that it can start
+/// at once. A piece runs to tens of megabytes, so only the one that plays keeps its samples.
 /// </summary>
 public sealed class SoundCatalog
 {
     public const ulong DefaultSeed = 0x5EED_B0A7;
 
     private readonly List<(EffectRecipe Recipe, AudioClip Clip)> effects = new();
-    private readonly List<(Score Score, AudioClip Clip)> music = new();
+    private readonly List<Piece> music = new();
+    private readonly Lock musicGate = new();
+    private readonly bool keepEveryPiece;
 
-    private SoundCatalog(ulong seed)
+    private sealed class Piece(Score score, AudioClip clip)
+    {
+        public Score Score { get; } = score;
+        public AudioClip Clip { get; } = clip;
+        public Task? Rendering;
+        public bool Kept;
+    }
+
+    private SoundCatalog(ulong seed, bool keepEveryPiece)
     {
         Seed = seed;
+        this.keepEveryPiece = keepEveryPiece;
         ButtonClick = Effect(InterfaceSounds.Click);
         ButtonClose = Effect(InterfaceSounds.Close);
         Notice = Effect(InterfaceSounds.Notice);
@@ -40,31 +52,98 @@ public sealed class SoundCatalog
         BattleMusic = MusicLibrary.Battles(seed).Select(Music).ToArray();
     }
 
-    /// <summary>Creates the clips and renders them on the thread pool; start-up does not wait.</summary>
-    public static SoundCatalog StartRendering(ulong seed = DefaultSeed)
+    /// <summary>
+    /// Creates the clips and renders the effects on the thread pool; start-up does not wait. A piece of
+    /// music renders when <see cref="KeepMusic"/> asks for it, unless <paramref name="keepEveryPiece"/>
+    /// renders and keeps them all now, for checks that read every piece.
+    /// </summary>
+    public static SoundCatalog StartRendering(ulong seed = DefaultSeed, bool keepEveryPiece = false)
     {
-        var catalog = new SoundCatalog(seed);
+        var catalog = new SoundCatalog(seed, keepEveryPiece);
         var tasks = new List<Task> { Task.Run(catalog.RenderEffects) };
-        foreach (var (score, clip) in catalog.music) tasks.Add(Task.Run(() => MusicRenderer.Render(score, clip, seed)));
+        if (keepEveryPiece)
+            foreach (var piece in catalog.music) tasks.Add(catalog.StartPiece(piece));
         catalog.Completion = Task.WhenAll(tasks);
-        // The renders leave tens of megabytes of mixing buffers behind in the large-object heap, which only
-        // a full collection gives back; one in the background once they are done, so the game never waits.
-        catalog.Completion.ContinueWith(_ => GC.Collect(2, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
         return catalog;
     }
 
-    /// <summary>Creates and renders every clip before returning, for tools and checks.</summary>
+    /// <summary>Creates and renders every clip before returning, for tools and checks; every piece is kept.</summary>
     public static SoundCatalog RenderNow(ulong seed = DefaultSeed)
     {
-        var catalog = new SoundCatalog(seed);
+        var catalog = new SoundCatalog(seed, keepEveryPiece: true);
         catalog.RenderEffects();
-        foreach (var (score, clip) in catalog.music) MusicRenderer.Render(score, clip, seed);
+        foreach (var piece in catalog.music)
+        {
+            piece.Clip.Reserve();
+            MusicRenderer.Render(piece.Score, piece.Clip, seed);
+        }
         return catalog;
+    }
+
+    /// <summary>
+    /// Keeps the samples of the piece about to play, rendering it if it has none, and lets every other
+    /// piece's go (one still rendering goes once it is done). The task ends when the piece is rendered.
+    /// </summary>
+    public Task KeepMusic(AudioClip playing)
+    {
+        Task ready = Task.CompletedTask;
+        lock (musicGate)
+        {
+            foreach (var piece in music)
+            {
+                piece.Kept = keepEveryPiece || piece.Clip == playing;
+                if (piece.Kept)
+                {
+                    if (!piece.Clip.HasSamples) StartPiece(piece);
+                    if (piece.Clip == playing && piece.Rendering is { } rendering) ready = rendering;
+                }
+                else if (piece.Rendering is null) piece.Clip.Release();
+            }
+        }
+        return ready;
+    }
+
+    /// <summary>Pieces of music holding their samples now.</summary>
+    public int MusicHeld
+    {
+        get
+        {
+            lock (musicGate) return music.Count(p => p.Clip.HasSamples);
+        }
+    }
+
+    private Task StartPiece(Piece piece)
+    {
+        lock (musicGate)
+        {
+            piece.Kept = true;
+            piece.Clip.Reserve();
+            return piece.Rendering = Task.Run(() => RenderPiece(piece));
+        }
+    }
+
+    private void RenderPiece(Piece piece)
+    {
+        try
+        {
+            MusicRenderer.Render(piece.Score, piece.Clip, Seed);
+        }
+        finally
+        {
+            lock (musicGate)
+            {
+                piece.Rendering = null;
+                if (!piece.Kept) piece.Clip.Release();
+            }
+            // A render leaves its mixing buffers, tens of megabytes, in the large-object heap, which only a
+            // full collection gives back; one in the background, so the game never waits for it.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     public ulong Seed { get; }
 
-    /// <summary>Done when every clip is rendered; faulted if a render failed (that clip then stays silent).</summary>
+    /// <summary>Done when every effect (and every kept piece, if all are) is rendered; faulted if a render failed (that clip then stays silent).</summary>
     public Task Completion { get; private set; } = Task.CompletedTask;
 
     public IReadOnlyList<AudioClip> MainMusic { get; }
@@ -107,8 +186,8 @@ public sealed class SoundCatalog
 
     private AudioClip Music(Score score)
     {
-        var clip = MusicRenderer.NewClip(score);
-        music.Add((score, clip));
+        var clip = AudioClip.Unreserved(score.Name, MusicRenderer.FramesOf(score));
+        music.Add(new Piece(score, clip));
         return clip;
     }
 

@@ -29,6 +29,7 @@ public sealed partial class SoundManager : Component
 
     private readonly IStoredSettings settings;
     private readonly GameRandom random;
+    private readonly SoundCatalog catalog;
 
     public readonly AudioSource bgmSource;
     public readonly AudioSource sfxSource;
@@ -45,6 +46,7 @@ public sealed partial class SoundManager : Component
         this.sfxSource = sfxSource;
         this.settings = settings;
         this.random = random;
+        this.catalog = catalog;
         mainBgmSound = catalog.MainMusic;
         battleBgmSound = catalog.BattleMusic;
         buttonClickSound = catalog.ButtonClick;
@@ -109,6 +111,7 @@ public sealed partial class SoundManager : Component
     {
         if (pieces.Count == 0) return;
         var clip = pieces[random.Range(0, pieces.Count)];
+        catalog.KeepMusic(clip);
         bgmSource.Clip = clip;
         bgmSource.Play();
         Played?.Invoke(new SoundPlay(clip, 1f, IsMusic: true));

@@ -98,6 +98,37 @@ public class SoundManagerTests(RenderedSounds sounds)
     }
 
     [Fact]
+    public async Task Only_the_piece_that_plays_keeps_its_samples_and_a_piece_rendered_again_is_the_same()
+    {
+        var catalog = SoundCatalog.StartRendering();
+        var world = new World(42);
+        var manager = SoundManager.Create(world, mixer, catalog, settings);
+        world.RunFrame(0.016f);
+        var main = manager.bgmSource.Clip!;
+        Assert.Equal(1, catalog.MusicHeld);
+        await catalog.KeepMusic(main);
+        Assert.True(main.IsComplete);
+        Assert.All(catalog.BattleMusic, c => Assert.False(c.HasSamples, c.Name));
+
+        manager.ChangeBattleSound();
+        var battle = manager.bgmSource.Clip!;
+        Assert.False(main.HasSamples);
+        Assert.Equal(1, catalog.MusicHeld);
+        await catalog.KeepMusic(battle);
+        var first = battle.ToLevels();
+
+        // Back to the main piece lets the battle's go; a piece let go while it still renders goes once done.
+        var mainAgain = catalog.KeepMusic(main);
+        Assert.False(battle.HasSamples);
+        var battleAgain = catalog.KeepMusic(battle);
+        await mainAgain;
+        Assert.False(main.HasSamples);
+        await battleAgain;
+        Assert.True(first.AsSpan().SequenceEqual(battle.ToLevels()));
+        Assert.Equal(1, catalog.MusicHeld);
+    }
+
+    [Fact]
     public void Only_a_stored_one_mutes_and_a_toggle_clears_any_other_mark()
     {
         settings.SetInt(SoundManager.BgmOffKey, 1);
