@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using SkiaSharp;
 using ThreeBanners.Engine.Scene;
 using ThreeBanners.Game.Look;
 using ThreeBanners.Game.Scenes;
@@ -63,6 +64,8 @@ internal abstract class WindowMeasure
                 $"resident {rss / 1024.0:0} MB: own pages {anon / 1024.0:0} MB, mapped files {(rss - anon) / 1024.0:0} MB"));
         lines.Add(string.Create(CultureInfo.InvariantCulture,
             $"rasters kept: panels {host.Rasters.UsedBytes / mb:0.0} MB, pictures {ArtMemory.PictureBytes / mb:0.0} MB, scenery tiles {ArtMemory.TileBytes / mb:0.0} MB"));
+        lines.Add(string.Create(CultureInfo.InvariantCulture,
+            $"rasters kept by Skia: {SKGraphics.GetResourceCacheTotalBytesUsed() / mb:0.0} MB, glyphs {SKGraphics.GetFontCacheUsed() / mb:0.0} MB"));
         return string.Join('\n', lines);
     }
 
