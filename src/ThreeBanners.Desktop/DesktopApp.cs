@@ -24,6 +24,7 @@ internal static class DesktopApp
     public static void Run(DesktopOptions options, GameLog log)
     {
         log.Info($"Starting in {options.DataFolder}.");
+        if (NativeHeap.Apply()) log.Info($"Blocks from {NativeHeap.MappedFrom / 1024} KiB are mapped on their own, in at most {NativeHeap.Arenas} arenas.");
         // The probe runs beside the font loading; it is a whole process start.
         var path = Task.Run(() => DrawingPath.Choose(options.CpuDrawing, Environment.GetEnvironmentVariables(), DrawingPath.Probe,
             DrawingPath.GraphicsDeviceMayExist()));
