@@ -6,7 +6,8 @@ namespace ThreeBanners.Game.Look.Sound;
 /// Every clip of the game, made here from code. The clips exist at once; their samples arrive as they
 /// are rendered, so nothing waits: the effects in one background task as the catalogue is made, and a
 /// piece of music when it is to play, streaming into its clip from a task of its own so that it can start
-/// at once. A piece runs to tens of megabytes, so only the one that plays keeps its samples.
+/// at once. A piece runs to tens of megabytes, so only the one that plays keeps its samples, with the one
+/// drawn to play next, which is rendered ahead so that the music changes with the screen at once.
 /// </summary>
 public sealed class SoundCatalog
 {
@@ -81,17 +82,18 @@ public sealed class SoundCatalog
     }
 
     /// <summary>
-    /// Keeps the samples of the piece about to play, rendering it if it has none, and lets every other
-    /// piece's go (one still rendering goes once it is done). The task ends when the piece is rendered.
+    /// Keeps the samples of the piece about to play and of the one drawn to play next, rendering those
+    /// that have none, and lets every other piece's go (one still rendering goes once it is done). The
+    /// task ends when the playing piece is rendered.
     /// </summary>
-    public Task KeepMusic(AudioClip playing)
+    public Task KeepMusic(AudioClip playing, AudioClip? next = null)
     {
         Task ready = Task.CompletedTask;
         lock (musicGate)
         {
             foreach (var piece in music)
             {
-                piece.Kept = keepEveryPiece || piece.Clip == playing;
+                piece.Kept = keepEveryPiece || piece.Clip == playing || piece.Clip == next;
                 if (piece.Kept)
                 {
                     if (!piece.Clip.HasSamples) StartPiece(piece);

@@ -31,6 +31,10 @@ public sealed partial class SoundManager : Component
     private readonly GameRandom random;
     private readonly SoundCatalog catalog;
 
+    // The piece that will play when the music next changes to the other place, drawn ahead so that it is
+    // rendered by then: a piece takes seconds to render.
+    private AudioClip? nextOther;
+
     public readonly AudioSource bgmSource;
     public readonly AudioSource sfxSource;
     public readonly IReadOnlyList<AudioClip> mainBgmSound;
@@ -99,19 +103,20 @@ public sealed partial class SoundManager : Component
     }
 
     /// <summary>A main-screen piece drawn at random, looping; also what the start plays.</summary>
-    public void PlayAudioSequentially() => PlayMusic(mainBgmSound);
+    public void PlayAudioSequentially() => PlayMusic(mainBgmSound, battleBgmSound);
 
     /// <summary>Back to the main screen's music after a battle mode.</summary>
-    public void ChangeMainSound() => PlayMusic(mainBgmSound);
+    public void ChangeMainSound() => PlayMusic(mainBgmSound, battleBgmSound);
 
     /// <summary>Every battle mode calls this as it starts.</summary>
-    public void ChangeBattleSound() => PlayMusic(battleBgmSound);
+    public void ChangeBattleSound() => PlayMusic(battleBgmSound, mainBgmSound);
 
-    private void PlayMusic(IReadOnlyList<AudioClip> pieces)
+    private void PlayMusic(IReadOnlyList<AudioClip> pieces, IReadOnlyList<AudioClip> others)
     {
         if (pieces.Count == 0) return;
-        var clip = pieces[random.Range(0, pieces.Count)];
-        catalog.KeepMusic(clip);
+        var clip = nextOther is { } drawn && pieces.Contains(drawn) ? drawn : pieces[random.Range(0, pieces.Count)];
+        nextOther = others.Count > 0 ? others[random.Range(0, others.Count)] : null;
+        catalog.KeepMusic(clip, nextOther);
         bgmSource.Clip = clip;
         bgmSource.Play();
         Played?.Invoke(new SoundPlay(clip, 1f, IsMusic: true));

@@ -98,33 +98,36 @@ public class SoundManagerTests(RenderedSounds sounds)
     }
 
     [Fact]
-    public async Task Only_the_piece_that_plays_keeps_its_samples_and_a_piece_rendered_again_is_the_same()
+    public async Task Only_the_piece_that_plays_and_the_next_keep_their_samples_and_a_piece_rendered_again_is_the_same()
     {
         var catalog = SoundCatalog.StartRendering();
+        var every = catalog.MainMusic.Concat(catalog.BattleMusic).ToArray();
         var world = new World(42);
         var manager = SoundManager.Create(world, mixer, catalog, settings);
         world.RunFrame(0.016f);
         var main = manager.bgmSource.Clip!;
-        Assert.Equal(1, catalog.MusicHeld);
-        await catalog.KeepMusic(main);
-        Assert.True(main.IsComplete);
-        Assert.All(catalog.BattleMusic, c => Assert.False(c.HasSamples, c.Name));
+        var next = Assert.Single(catalog.BattleMusic, c => c.HasSamples);
+        Assert.Equal(2, catalog.MusicHeld);
+        await catalog.KeepMusic(main, next);
+        await catalog.KeepMusic(next, main);
 
+        // The battle's piece was rendered ahead: the music changes at once.
         manager.ChangeBattleSound();
-        var battle = manager.bgmSource.Clip!;
-        Assert.False(main.HasSamples);
-        Assert.Equal(1, catalog.MusicHeld);
-        await catalog.KeepMusic(battle);
-        var first = battle.ToLevels();
+        Assert.Same(next, manager.bgmSource.Clip);
+        Assert.True(next.IsComplete);
+        Assert.Equal(2, catalog.MusicHeld);
+        Assert.Single(catalog.MainMusic, c => c.HasSamples);
+        var first = next.ToLevels();
 
-        // Back to the main piece lets the battle's go; a piece let go while it still renders goes once done.
-        var mainAgain = catalog.KeepMusic(main);
-        Assert.False(battle.HasSamples);
-        var battleAgain = catalog.KeepMusic(battle);
-        await mainAgain;
-        Assert.False(main.HasSamples);
-        await battleAgain;
-        Assert.True(first.AsSpan().SequenceEqual(battle.ToLevels()));
+        // A piece let go while it still renders goes once it is done.
+        var other = every.First(c => !c.HasSamples);
+        var otherDone = catalog.KeepMusic(other);
+        Assert.False(next.HasSamples);
+        var nextAgain = catalog.KeepMusic(next);
+        await otherDone;
+        Assert.False(other.HasSamples);
+        await nextAgain;
+        Assert.True(first.AsSpan().SequenceEqual(next.ToLevels()));
         Assert.Equal(1, catalog.MusicHeld);
     }
 
