@@ -37,9 +37,11 @@ internal static class Tours
     public static readonly string[] Battles =
     [
         "ButtonUi:4",
-        "ButtonPvpInfo", "ButtonStartPvp",
-        "ButtonCombatInfo@300", "ButtonStartCombat",
-        "ButtonRaidInfo@300", "ButtonStartRaid:0",
+        // A start is clicked until its battle covers it: on a busy machine the battle takes longer to open
+        // than a click's pause, and the next mode's button, still showing, would be clicked under it.
+        "ButtonPvpInfo", "*ButtonStartPvp",
+        "ButtonCombatInfo@300", "*ButtonStartCombat",
+        "ButtonRaidInfo@300", "*ButtonStartRaid:0",
         "ButtonUi:5@300", "ButtonWarCity:1", "*ButtonStartWar", "ButtonWarStart", "ButtonConfirmWin@300",
         "ButtonSelectWarMode", "ButtonWarCity:1", "*ButtonStartDefenseWar", "ButtonWarStart", "ButtonConfirmWin@300",
         "ButtonUi:6", "ButtonYanInfo:1", "ButtonSelectYanInfo:1", "ButtonStartYan:1", "*ButtonNextStory", "ButtonCloseWin@600",
