@@ -6,8 +6,8 @@ namespace ThreeBanners.Game.Look.Sound;
 /// Every clip of the game, made here from code. The clips exist at once; their samples arrive as they
 /// are rendered, so nothing waits: the effects in one background task as the catalogue is made, and a
 /// piece of music when it is to play, streaming into its clip from a task of its own so that it can start
-/// at once. A piece runs to tens of megabytes, so only the one that plays keeps its samples, with the one
-/// drawn to play next, which is rendered ahead so that the music changes with the screen at once.
+/// at once. A piece runs to tens of megabytes, so only the one that plays keeps its samples, with those
+/// drawn to play next, which are rendered ahead so that the music changes with the screen at once.
 /// </summary>
 public sealed class SoundCatalog
 {
@@ -82,24 +82,25 @@ public sealed class SoundCatalog
     }
 
     /// <summary>
-    /// Keeps the samples of the piece about to play and of the one drawn to play next, rendering those
-    /// that have none, and lets every other piece's go (one still rendering goes once it is done). The
-    /// task ends when the playing piece is rendered.
+    /// Keeps the samples of the piece about to play and of those drawn to play next, rendering those that
+    /// have none, one at a time and the playing piece first, and lets every other piece's go (one still
+    /// rendering goes once it is done). The task ends when the playing piece is rendered.
     /// </summary>
-    public Task KeepMusic(AudioClip playing, AudioClip? next = null)
+    public Task KeepMusic(AudioClip playing, params AudioClip?[] next)
     {
         Task ready = Task.CompletedTask;
         lock (musicGate)
         {
             foreach (var piece in music)
             {
-                piece.Kept = keepEveryPiece || piece.Clip == playing || piece.Clip == next;
-                if (piece.Kept)
-                {
-                    if (!piece.Clip.HasSamples) StartPiece(piece);
-                    if (piece.Clip == playing && piece.Rendering is { } rendering) ready = rendering;
-                }
-                else if (piece.Rendering is null) piece.Clip.Release();
+                piece.Kept = keepEveryPiece || piece.Clip == playing || next.Contains(piece.Clip);
+                if (!piece.Kept && piece.Rendering is null) piece.Clip.Release();
+            }
+            foreach (var clip in next.Prepend(playing))
+            {
+                if (music.Find(p => p.Clip == clip) is not { } piece) continue;
+                if (!piece.Clip.HasSamples) StartPiece(piece);
+                if (clip == playing && piece.Rendering is { } rendering) ready = rendering;
             }
         }
         return ready;
@@ -114,13 +115,17 @@ public sealed class SoundCatalog
         }
     }
 
+    // Renders run one after another: each holds a mix of the whole piece while it works.
+    private Task renders = Task.CompletedTask;
+
     private Task StartPiece(Piece piece)
     {
         lock (musicGate)
         {
             piece.Kept = true;
             piece.Clip.Reserve();
-            return piece.Rendering = Task.Run(() => RenderPiece(piece));
+            return piece.Rendering = renders = renders.ContinueWith(_ => RenderPiece(piece), CancellationToken.None,
+                TaskContinuationOptions.None, TaskScheduler.Default);
         }
     }
 

@@ -31,9 +31,9 @@ public sealed partial class SoundManager : Component
     private readonly GameRandom random;
     private readonly SoundCatalog catalog;
 
-    // The piece that will play when the music next changes to the other place, drawn ahead so that it is
-    // rendered by then: a piece takes seconds to render.
-    private AudioClip? nextOther;
+    // The pieces that will play when the music next changes, on the main screen and in a battle, drawn
+    // ahead so that they are rendered by then: a piece takes seconds to render.
+    private AudioClip? nextMain, nextBattle;
 
     public readonly AudioSource bgmSource;
     public readonly AudioSource sfxSource;
@@ -103,24 +103,31 @@ public sealed partial class SoundManager : Component
     }
 
     /// <summary>A main-screen piece drawn at random, looping; also what the start plays.</summary>
-    public void PlayAudioSequentially() => PlayMusic(mainBgmSound, battleBgmSound);
+    public void PlayAudioSequentially() => ChangeMainSound();
 
     /// <summary>Back to the main screen's music after a battle mode.</summary>
-    public void ChangeMainSound() => PlayMusic(mainBgmSound, battleBgmSound);
+    public void ChangeMainSound() => PlayMusic(main: true);
 
     /// <summary>Every battle mode calls this as it starts.</summary>
-    public void ChangeBattleSound() => PlayMusic(battleBgmSound, mainBgmSound);
+    public void ChangeBattleSound() => PlayMusic(main: false);
 
-    private void PlayMusic(IReadOnlyList<AudioClip> pieces, IReadOnlyList<AudioClip> others)
+    /// <summary>Plays the piece drawn ahead for the place (or one drawn now), and draws the one to follow it.</summary>
+    private void PlayMusic(bool main)
     {
+        var pieces = main ? mainBgmSound : battleBgmSound;
         if (pieces.Count == 0) return;
-        var clip = nextOther is { } drawn && pieces.Contains(drawn) ? drawn : pieces[random.Range(0, pieces.Count)];
-        nextOther = others.Count > 0 ? others[random.Range(0, others.Count)] : null;
-        catalog.KeepMusic(clip, nextOther);
+        var clip = (main ? nextMain : nextBattle) ?? Draw(pieces)!;
+        if (main) nextMain = Draw(pieces);
+        else nextBattle = Draw(pieces);
+        nextMain ??= Draw(mainBgmSound);
+        nextBattle ??= Draw(battleBgmSound);
+        catalog.KeepMusic(clip, nextMain, nextBattle);
         bgmSource.Clip = clip;
         bgmSource.Play();
         Played?.Invoke(new SoundPlay(clip, 1f, IsMusic: true));
     }
+
+    private AudioClip? Draw(IReadOnlyList<AudioClip> pieces) => pieces.Count == 0 ? null : pieces[random.Range(0, pieces.Count)];
 
     /// <summary>Toggles the music switch (1) or the effects switch (2); any other number does nothing.</summary>
     public void ButtonSoundMute(int num)

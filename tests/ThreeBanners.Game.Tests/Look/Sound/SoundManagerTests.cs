@@ -98,36 +98,43 @@ public class SoundManagerTests(RenderedSounds sounds)
     }
 
     [Fact]
-    public async Task Only_the_piece_that_plays_and_the_next_keep_their_samples_and_a_piece_rendered_again_is_the_same()
+    public async Task Only_the_piece_that_plays_and_those_drawn_next_keep_their_samples_and_a_piece_rendered_again_is_the_same()
     {
         var catalog = SoundCatalog.StartRendering();
         var every = catalog.MainMusic.Concat(catalog.BattleMusic).ToArray();
         var world = new World(42);
         var manager = SoundManager.Create(world, mixer, catalog, settings);
         world.RunFrame(0.016f);
-        var main = manager.bgmSource.Clip!;
-        var next = Assert.Single(catalog.BattleMusic, c => c.HasSamples);
-        Assert.Equal(2, catalog.MusicHeld);
-        await catalog.KeepMusic(main, next);
-        await catalog.KeepMusic(next, main);
+        var held = every.Where(c => c.HasSamples).ToArray();
+        Assert.InRange(held.Length, 2, 3);
+        Assert.Equal(held.Length, catalog.MusicHeld);
+        Assert.Single(catalog.BattleMusic, c => c.HasSamples);
+        foreach (var clip in held) await catalog.KeepMusic(clip, held);
 
-        // The battle's piece was rendered ahead: the music changes at once.
-        manager.ChangeBattleSound();
-        Assert.Same(next, manager.bgmSource.Clip);
-        Assert.True(next.IsComplete);
-        Assert.Equal(2, catalog.MusicHeld);
-        Assert.Single(catalog.MainMusic, c => c.HasSamples);
-        var first = next.ToLevels();
+        // The pieces that follow were rendered ahead: the music changes at once, however often it changes.
+        for (int change = 0; change < 6; change++)
+        {
+            if (change % 3 == 2) manager.ChangeMainSound();
+            else manager.ChangeBattleSound();
+            var playing = manager.bgmSource.Clip!;
+            Assert.True(playing.IsComplete, $"change {change}: {playing.Name} is not ready");
+            Assert.InRange(catalog.MusicHeld, 1, 3);
+            held = every.Where(c => c.HasSamples).ToArray();
+            foreach (var clip in held) await catalog.KeepMusic(clip, held);
+        }
 
-        // A piece let go while it still renders goes once it is done.
-        var other = every.First(c => !c.HasSamples);
+        // A piece let go while it still renders goes once it is done, and a piece rendered again is the same.
+        var piece = manager.bgmSource.Clip!;
+        var first = piece.ToLevels();
+        var other = every.First(c => c != piece);
+        other.Release();
         var otherDone = catalog.KeepMusic(other);
-        Assert.False(next.HasSamples);
-        var nextAgain = catalog.KeepMusic(next);
+        Assert.False(piece.HasSamples);
+        var pieceAgain = catalog.KeepMusic(piece);
         await otherDone;
         Assert.False(other.HasSamples);
-        await nextAgain;
-        Assert.True(first.AsSpan().SequenceEqual(next.ToLevels()));
+        await pieceAgain;
+        Assert.True(first.AsSpan().SequenceEqual(piece.ToLevels()));
         Assert.Equal(1, catalog.MusicHeld);
     }
 
