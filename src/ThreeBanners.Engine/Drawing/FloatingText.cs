@@ -33,14 +33,20 @@ public sealed class FloatingTextService
         public FloatingTextStyle Style = null!;
         public float Age;
         public float Drift;
+        public Vector2 Room;
     }
 
     /// <summary>Most texts up at once: past it the oldest goes, so a crowded fight stays readable.</summary>
     public const int MaxLive = 32;
 
-    // A new text that would land on a young one takes the row above it.
-    private const float StaggerAge = 0.6f, StaggerWidth = 0.3f, StaggerRow = 0.13f;
+    // A new text that would land on a young one takes the row above it; a row is as tall as the text,
+    // and two texts clash where their boxes would, so wide numbers and words stand apart too.
+    private const float StaggerGap = 0.02f, Slack = 0.001f, LookAheadStep = 0.15f, FadedShare = 0.8f;
+    private const int LookAhead = 4;
     private const int StaggerRows = 4;
+
+    /// <summary>The field's scale, by which a text's box in pixels becomes its room on the field.</summary>
+    public float PixelsPerUnit { get; set; } = 200;
 
     public Fonts? Fonts { get; set; }
 
@@ -59,7 +65,8 @@ public sealed class FloatingTextService
             style = styles.Values.First();
         }
         // Where every row near the spot is taken, one more would only thicken the pile.
-        if (Staggered(worldPosition) is not { } at) return;
+        var room = Room(text, style);
+        if (Staggered(worldPosition, room, style, drift) is not { } at) return;
         if (live.Count >= MaxLive)
         {
             pool.Push(live[0]);
@@ -71,38 +78,64 @@ public sealed class FloatingTextService
         e.Style = style;
         e.Age = 0;
         e.Drift = drift;
+        e.Room = room;
         live.Add(e);
     }
 
-    private Vector2? Staggered(Vector2 at)
+    private Vector2? Staggered(Vector2 at, Vector2 room, FloatingTextStyle style, float drift)
     {
         for (int row = 0; row < StaggerRows; row++)
         {
-            bool clear = true;
-            foreach (var other in live)
-            {
-                if (other.Age >= StaggerAge) continue;
-                var now = Current(other);
-                if (MathF.Abs(now.X - at.X) < StaggerWidth && MathF.Abs(now.Y - at.Y) < StaggerRow)
-                {
-                    clear = false;
-                    break;
-                }
-            }
-            if (clear) return at;
-            at.Y += StaggerRow;
+            if (!Clashes(at, room, style, drift)) return at;
+            at.Y += room.Y;
         }
         return null;
     }
 
-    private static Vector2 Current(Entry e)
+    // Texts rise fast at first and then slow down, so a new one can catch up with an older one above it:
+    // the two are compared over the next moments too, until the older has all but faded.
+    private bool Clashes(Vector2 at, Vector2 room, FloatingTextStyle style, float drift)
     {
-        float t = e.Age / e.Style.Life;
-        return e.Position + new Vector2(e.Drift * t, e.Style.Rise * EaseOut(t));
+        foreach (var other in live)
+        {
+            for (int k = 0; k < LookAhead; k++)
+            {
+                float later = k * LookAheadStep;
+                if ((other.Age + later) / other.Style.Life > FadedShare) break;
+                var theirs = At(other.Position, other.Style, other.Drift, other.Age + later);
+                var mine = At(at, style, drift, later);
+                if (MathF.Abs(theirs.X - mine.X) < (room.X + other.Room.X) / 2
+                    && MathF.Abs(theirs.Y - mine.Y) < (room.Y + other.Room.Y) / 2 - Slack)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The width and height a text takes on the field, from its size: a syllable is about a square, a digit
+    /// or a comma narrower. Measured without a face, so the same text staggers alike with and without one.
+    /// </summary>
+    private Vector2 Room(string text, FloatingTextStyle style)
+    {
+        float em = 0;
+        foreach (char c in text) em += c >= '\u1100' ? 1f : c is ',' or '.' or ' ' ? 0.3f : 0.6f;
+        return new Vector2(em * style.FontSize / PixelsPerUnit, style.FontSize / PixelsPerUnit + StaggerGap);
+    }
+
+    private static Vector2 Current(Entry e) => At(e.Position, e.Style, e.Drift, e.Age);
+
+    private static Vector2 At(Vector2 start, FloatingTextStyle style, float drift, float age)
+    {
+        float t = age / style.Life;
+        return start + new Vector2(drift * t, style.Rise * EaseOut(t));
     }
 
     /// <summary>Where the live texts started, oldest first.</summary>
     internal IEnumerable<Vector2> LivePositions => live.Select(e => e.Position);
+
+    /// <summary>Where the live texts are now, oldest first.</summary>
+    internal IEnumerable<Vector2> LiveNow => live.Select(Current);
 
     /// <summary>Ages the texts by game time, so they freeze with the game.</summary>
     public void Advance(float dt)

@@ -26,12 +26,28 @@ public class GradeBadge : Control
         set
         {
             Letter.Text = value;
-            int letters = new System.Globalization.StringInfo(value).LengthInTextElements;
-            float w = Math.Max(Height * 1.25f, 14 + 10.5f * letters);
-            float right = Bounds.Right;
-            Width = w;
-            if (AnchorRight) X = right - w;
+            Fit();
         }
+    }
+
+    /// <summary>The widest the tag may grow; past it the letters shrink, so a long grade keeps clear of its neighbours.</summary>
+    public float MaxWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            Fit();
+        }
+    } = float.PositiveInfinity;
+
+    private void Fit()
+    {
+        int letters = new System.Globalization.StringInfo(Letter.Text).LengthInTextElements;
+        float w = Math.Max(0, Math.Min(MaxWidth, Math.Max(Height * 1.25f, 14 + 10.5f * letters)));
+        float right = Bounds.Right;
+        Width = w;
+        if (AnchorRight) X = right - w;
     }
 
     public bool AnchorRight { get; set; }

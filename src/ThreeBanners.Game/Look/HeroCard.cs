@@ -84,9 +84,11 @@ public class HeroCard : Button
         Face.Bounds = SKRect.Create(7, 6, f, Math.Min(f, Height - 54));
         Cooldown.Bounds = Face.Bounds;
         Cooldown.CornerRadius = Face.CornerRadius;
+        LevelBadge.Bounds = SKRect.Create(1, 1, 38, 38);
+        // On a narrow card a long grade (SSS+) would run over the level's badge: it shrinks instead.
         float gw = Grade.Width > 0 ? Grade.Width : 30;
         Grade.Bounds = SKRect.Create(Width - 8 - gw, 9, gw, 24);
-        LevelBadge.Bounds = SKRect.Create(1, 1, 38, 38);
+        Grade.MaxWidth = Width - 8 - LevelBadge.Bounds.Right - 1;
         NameLabel.Bounds = SKRect.Create(4, Face.Bounds.Bottom + 1, Width - 8, 28);
         Bar.Bounds = SKRect.Create(10, Height - 18, Width - 20, 11);
     }

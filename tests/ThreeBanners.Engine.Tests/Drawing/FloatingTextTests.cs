@@ -31,6 +31,36 @@ public class FloatingTextTests
         Assert.Equal(new Vector2(9, 1), s.LivePositions.Last());
     }
 
+    [Theory]
+    [InlineData("1,585", 36f, 0.35f)] // two large criticals side by side
+    [InlineData("물리 방어력 감소", 20f, 0.6f)] // two words a short way apart
+    public void Wide_or_tall_texts_near_each_other_take_rows_as_tall_as_they_are(string text, float size, float apart)
+    {
+        var s = new FloatingTextService();
+        s.Register("big", new FloatingTextStyle(size, SKColors.White, SKColors.Black));
+        s.Show(text, new Vector2(5, 1), "big");
+        s.Show(text, new Vector2(5 + apart, 1), "big");
+        var ys = s.LivePositions.Select(p => p.Y).ToArray();
+        Assert.True(ys[1] - ys[0] >= size / s.PixelsPerUnit, $"rows {ys[0]} and {ys[1]} are closer than the text is tall");
+    }
+
+    [Fact]
+    public void A_number_shown_a_moment_after_another_does_not_catch_it_up_as_both_rise()
+    {
+        var s = new FloatingTextService();
+        s.Register("crit", new FloatingTextStyle(36, SKColors.White, SKColors.Black, Life: 1.05f, Rise: 0.62f));
+        s.Show("1,726", new Vector2(5, 1), "crit");
+        s.Advance(0.25f);
+        s.Show("1,585", new Vector2(5.1f, 1), "crit");
+        Assert.Equal(2, s.LiveCount);
+        for (int step = 0; step < 12; step++)
+        {
+            var now = s.LiveNow.ToArray();
+            Assert.True(MathF.Abs(now[1].Y - now[0].Y) >= 36 / s.PixelsPerUnit, $"at step {step} the two are {now[1].Y - now[0].Y} apart");
+            s.Advance(0.05f);
+        }
+    }
+
     [Fact]
     public void A_spot_whose_rows_are_all_taken_shows_no_more_numbers_until_they_rise()
     {

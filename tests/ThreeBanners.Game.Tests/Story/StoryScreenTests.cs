@@ -35,4 +35,33 @@ public class StoryScreenTests(RosterArtFixture art) : IClassFixture<RosterArtFix
         Assert.False(stage.IsVisibleInTree);
         Assert.True(s.Layer.Dialogue.RomanceNext.IsVisibleInTree);
     }
+
+    [Fact]
+    public void The_chapter_list_hides_the_stage_strip_round_its_window_as_the_other_screens_do()
+    {
+        var s = StoryGallery.Screens(art.Icons, new FigureLibrary(art.Svg)).Single(x => x.Name == "story-stage-dialogue").Showcase;
+        var root = art.Mount(s.Root);
+        s.Modes.Menu.ButtonOpenYan();
+        for (int i = 0; i < 40; i++) root.Update(1f / 30); // the window eases in
+        var strip = s.Frame.Strip;
+        // Nothing of the strip shows: the picture is the same with the strip there and with it gone.
+        using var shown = Picture(root);
+        strip.Visible = false;
+        using var gone = Picture(root);
+        var area = SkiaSharp.SKRectI.Round(strip.CanvasBounds);
+        int differ = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+            for (int x = area.Left; x < area.Right; x++)
+                if (shown.GetPixel(x, y) != gone.GetPixel(x, y)) differ++;
+        Assert.Equal(0, differ);
+    }
+
+    private static SkiaSharp.SKBitmap Picture(ThreeBanners.Engine.Ui.UiRoot root)
+    {
+        var bitmap = new SkiaSharp.SKBitmap(720, 1280);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        canvas.Clear(SkiaSharp.SKColors.Black);
+        root.Draw(canvas);
+        return bitmap;
+    }
 }

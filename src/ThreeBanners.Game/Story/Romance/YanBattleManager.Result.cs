@@ -12,6 +12,8 @@ public sealed partial class YanBattleManager
 
     private IEnumerator<Wait> ResultCoroutine()
     {
+        // The scenario's scene ends with its battle: lines left unread would stay over the stage after it.
+        storyMgr.ShowStory(0);
         sounds.sfxBlock = true;
         Array.Fill(Board.RewardShown, false);
         stage.Stage.SetStageEnemyInfo();

@@ -21,6 +21,12 @@ public sealed class YanMenuView : Control
     {
         this.menu = menu;
         Bounds = SKRect.Create(0, MainLayout.StageStrip.Top, MainLayout.Width, MainLayout.TabBar.Top - MainLayout.StageStrip.Top);
+        // As under the other screens, lacquer hides the stage strip and field round the window, so the
+        // strip's title is not left cut in half under the window's edge.
+        Add(new Panel("YanPanel.Backdrop", BoxStyle.Gradient(ThemeColors.LacquerTop, ThemeColors.LacquerBottom))
+        {
+            Bounds = SKRect.Create(0, 0, Width, Height),
+        });
         Window = Add(new WindowFrame("YanPanel.Window", Title, SKRect.Create(16, 8, 688, Height - 16)));
         Window.CloseButton.Name = "ButtonCloseYan";
         Window.CloseClicked += _ => menu.ButtonCloseYan();
