@@ -53,10 +53,34 @@ public sealed class EffectLibrary : IDisposable
         if (!arts.TryGetValue(kind, out var art))
             throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such effect.");
         if (follow is not null && (follow.IsDestroyed || follow.World != world)) return EffectHandle.None;
+        bool word = kind is EffectKind.StatusText or EffectKind.StatusTextBad && text is not null;
+        if (word && SaidNearby(text!, follow is null ? position : follow.TransformPoint(position))) return EffectHandle.None;
         var player = Rent();
         player.Begin(kind, art, position, follow, new Vector2(scale), text, ++spawned, flip, order);
         Live++;
+        if (word) words.Add(player);
         return new EffectHandle(player);
+    }
+
+    // When one skill gives a crowd the same effect, its word shows once over them, not stacked once a unit.
+    private const float WordReachX = 0.35f, WordReachY = 0.25f, WordYouth = 1f;
+
+    private readonly List<EffectPlayer> words = new();
+
+    private bool SaidNearby(string text, Vector2 at)
+    {
+        for (int i = words.Count - 1; i >= 0; i--)
+        {
+            var w = words[i];
+            if (!w.Playing || w.Stopping || w.Owner.IsDestroyed || w.Age >= WordYouth || w.Kind is not (EffectKind.StatusText or EffectKind.StatusTextBad))
+            {
+                words.RemoveAt(i);
+                continue;
+            }
+            var d = w.Owner.LocalPosition - at;
+            if (w.Text == text && MathF.Abs(d.X) < WordReachX && MathF.Abs(d.Y) < WordReachY) return true;
+        }
+        return false;
     }
 
     private EffectPlayer Rent()

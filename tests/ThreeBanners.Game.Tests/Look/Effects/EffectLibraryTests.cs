@@ -147,4 +147,23 @@ public sealed class EffectLibraryTests : IDisposable
         Assert.True(spent < 1024, $"{spent} bytes allocated by a warm burst of effects");
         Assert.Equal(0, effects.Live);
     }
+    [Fact]
+    public void A_crowd_given_the_same_effect_shows_its_word_once()
+    {
+        GameObject At(float x)
+        {
+            var u = world.Create("Hero", new Vector2(x, -0.3f), "Hero");
+            u.LocalScale = new Vector2(0.55f);
+            return u;
+        }
+        var lift = new Vector2(0, 0.45f);
+        var near = Enumerable.Range(0, 6).Select(i => effects.Spawn(EffectKind.StatusText, lift, At(i * 0.04f), text: "치명타 공격력 증가")).ToList();
+        Assert.Equal([true, false, false, false, false, false], near.Select(h => h.IsPlaying));
+
+        // Another word, a unit further off, and the same crowd once the word has grown old all show.
+        Assert.True(effects.Spawn(EffectKind.StatusText, lift, At(0.02f), text: "공격 속도 증가").IsPlaying);
+        Assert.True(effects.Spawn(EffectKind.StatusText, lift, At(1.2f), text: "치명타 공격력 증가").IsPlaying);
+        Run(1.1f);
+        Assert.True(effects.Spawn(EffectKind.StatusText, lift, At(0.04f), text: "치명타 공격력 증가").IsPlaying);
+    }
 }
