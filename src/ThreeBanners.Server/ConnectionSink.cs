@@ -46,9 +46,10 @@ internal sealed class ConnectionSink(IClientProxy client, ValueEncoder encoder, 
                 sending = true;
             }
         }
-        // Writing to the socket is done off the publishing thread, which serves every connection.
+        // A send that finishes at once costs the publishing thread little, as the value is written
+        // already; handing each to the thread pool instead put thousands of items ahead of every answer.
         if (dropped) drop();
-        else ThreadPool.UnsafeQueueUserWorkItem(static sink => sink.SendWaiting(), this, preferLocal: false);
+        else SendWaiting();
     }
 
     /// <summary>
