@@ -1,8 +1,8 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.Options;
-using Microsoft.AspNetCore.SignalR;
 using ThreeBanners.Database.Tests.Support;
 using ThreeBanners.Server;
 
