@@ -46,17 +46,17 @@ internal sealed class ConnectionSink(IClientProxy client, ValueEncoder encoder, 
                 sending = true;
             }
         }
-        // A send that finishes at once costs the publishing thread little, as the value is written
-        // already; handing each to the thread pool instead put thousands of items ahead of every answer.
+        // The publishing thread sends while the writer is free: the value is written already, so that is
+        // cheap, and it spares the thread pool an item per value ahead of everybody's answers.
         if (dropped) drop();
-        else SendWaiting();
+        else _ = SendWaitingAsync();
     }
 
     /// <summary>
-    /// Sends what waits until a send cannot finish at once; that send's end carries on from there. Only
-    /// one caller at a time is here, which keeps the values in order.
+    /// Sends what waits, one value after another; only one caller at a time is here, which keeps the
+    /// values in order. It waits only for a send that cannot finish at once.
     /// </summary>
-    private void SendWaiting()
+    private async Task SendWaitingAsync()
     {
         while (true)
         {
@@ -69,25 +69,14 @@ internal sealed class ConnectionSink(IClientProxy client, ValueEncoder encoder, 
                     return;
                 }
             }
-            Task sent;
             try
             {
-                sent = client.SendAsync("Value", next.Key, next.Value, next.Version);
+                var sent = client.SendAsync("Value", next.Key, next.Value, next.Version);
+                if (!sent.IsCompletedSuccessfully) await sent.ConfigureAwait(false);
             }
             catch (Exception)
             {
-                Sent(next.Bytes);
-                continue;
-            }
-            if (!sent.IsCompleted)
-            {
-                sent.ContinueWith(static (_, state) =>
-                {
-                    var (sink, bytes) = ((ConnectionSink, long))state!;
-                    sink.Sent(bytes);
-                    sink.SendWaiting();
-                }, (this, next.Bytes), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-                return;
+                // A closing connection: its end forgets what it listened to.
             }
             Sent(next.Bytes);
         }
