@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Options;
 using ThreeBanners.Database.Access;
 
 namespace ThreeBanners.Server;
@@ -28,8 +29,9 @@ internal sealed class HubSession(ConnectionSink sink, Asker asker, GuestAllowanc
 }
 
 /// <summary>The open connections. A connection starts as a guest and becomes a player by signing in.</summary>
-internal sealed class HubSessions(IHubContext<DatabaseHub> hub, ServerSettings settings)
+internal sealed class HubSessions(IHubContext<DatabaseHub> hub, IOptions<JsonHubProtocolOptions> protocol, ServerSettings settings)
 {
+    private readonly ValueEncoder encoder = new(protocol.Value.PayloadSerializerOptions);
     private readonly ConcurrentDictionary<string, HubSession> open = new(StringComparer.Ordinal);
 
     public int Count => open.Count;
@@ -39,7 +41,7 @@ internal sealed class HubSessions(IHubContext<DatabaseHub> hub, ServerSettings s
 
     public void Open(HubCallerContext context)
     {
-        var sink = new ConnectionSink(hub.Clients.Client(context.ConnectionId), context.Abort, settings.MaxUnsentValues, settings.Limits.UnsentBytesPerConnection);
+        var sink = new ConnectionSink(hub.Clients.Client(context.ConnectionId), encoder, context.Abort, settings.MaxUnsentValues, settings.Limits.UnsentBytesPerConnection);
         var http = context.GetHttpContext();
         var asker = new Asker(context.ConnectionId, Asker.AddressOf(http?.Connection.RemoteIpAddress));
         open[context.ConnectionId] = new HubSession(sink, asker, http?.Features.Get<GuestAllowance>());
