@@ -18,16 +18,27 @@ public static class CachedPaint
     /// <param name="rect">Where it stands, in the canvas's units.</param>
     /// <param name="pad">How far past the rectangle the painting reaches (a shadow, an edge).</param>
     /// <param name="paint">Paints the picture into the rectangle it is given; static, so a frame allocates no closure.</param>
-    public static void Draw<TState>(SKCanvas canvas, object key, SKRect rect, float pad, TState state, Action<SKCanvas, SKRect, TState> paint)
+    public static void Draw<TKey, TState>(SKCanvas canvas, TKey key, SKRect rect, float pad, TState state, Action<SKCanvas, SKRect, TState> paint)
+        where TKey : notnull
     {
         if (!TryCached(canvas, key, rect, pad, state, paint)) paint(canvas, rect, state);
     }
 
-    private static bool TryCached<TState>(SKCanvas canvas, object key, SKRect rect, float pad, TState state, Action<SKCanvas, SKRect, TState> paint)
+    // Generic in the key, so a canvas without a cache (a test's, a one-off picture's) boxes nothing.
+    private static bool TryCached<TKey, TState>(SKCanvas canvas, TKey key, SKRect rect, float pad, TState state, Action<SKCanvas, SKRect, TState> paint)
+        where TKey : notnull
     {
         if (RasterCache.Current is not { } cache || rect.Width <= 0 || rect.Height <= 0) return false;
         var m = canvas.TotalMatrix;
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
+        Copy(cache, canvas, m, key, rect, pad, state, paint);
+        return true;
+    }
+
+    // Apart, so only a frame with a cache makes the painting's closure.
+    private static void Copy<TKey, TState>(RasterCache cache, SKCanvas canvas, SKMatrix m, TKey key, SKRect rect, float pad, TState state, Action<SKCanvas, SKRect, TState> paint)
+        where TKey : notnull
+    {
         var at = m.MapPoint(rect.Left - pad, rect.Top - pad);
         float x = MathF.Round(at.X * Steps) / Steps, y = MathF.Round(at.Y * Steps) / Steps;
         float left = MathF.Floor(x), top = MathF.Floor(y);
@@ -40,12 +51,15 @@ public static class CachedPaint
             c.Scale(m.ScaleX, m.ScaleY);
             paint(c, SKRect.Create(pad, pad, rect.Width, rect.Height), state);
         });
-        if (image is null) return false;
+        if (image is null)
+        {
+            paint(canvas, rect, state);
+            return;
+        }
         // Whole device pixels and no filtering: Skia copies rows.
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
         canvas.Restore();
-        return true;
     }
 }
