@@ -11,6 +11,9 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
     private SDL_Renderer* renderer;
     private SDL_Texture* texture;
     private SKSurface? surface;
+    private IntPtr surfacePixels;
+    private int surfacePitch;
+    private bool locked;
     private int width, height;
 
     private CpuPresenter(SDL_Renderer* renderer, bool vsync)
@@ -40,9 +43,12 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
 
     public SKCanvas BeginFrame(int pixelWidth, int pixelHeight)
     {
-        if (surface is null || pixelWidth != width || pixelHeight != height)
+        // A frame that never ended (its drawing threw) leaves the texture locked.
+        if (locked) SDL_UnlockTexture(texture);
+        locked = false;
+        if (texture == null || pixelWidth != width || pixelHeight != height)
         {
-            surface?.Dispose();
+            DropSurface();
             if (texture != null) SDL_DestroyTexture(texture);
             width = Math.Max(1, pixelWidth);
             height = Math.Max(1, pixelHeight);
@@ -50,9 +56,21 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
             var format = BitConverter.IsLittleEndian ? SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_BGRA8888;
             texture = SDL_CreateTexture(renderer, format, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, width, height);
             if (texture == null) throw new InvalidOperationException("No texture for the picture: " + SDL_GetError());
-            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul))
-                ?? throw new InvalidOperationException("Skia could not make a picture of the window's size.");
+            // Every frame paints the whole picture, so it is copied over the window, never blended onto it.
+            SDL_SetTextureBlendMode(texture, SDL_BLENDMODE_NONE);
         }
+        // Skia paints straight into the texture's own pixels: no copy of the picture between the two.
+        IntPtr pixels;
+        int pitch;
+        if (!SDL_LockTexture(texture, null, &pixels, &pitch)) throw new InvalidOperationException("The picture's texture cannot be written: " + SDL_GetError());
+        if (surface is null || pixels != surfacePixels || pitch != surfacePitch)
+        {
+            DropSurface();
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, pitch)
+                ?? throw new InvalidOperationException("Skia could not make a picture of the window's size.");
+            (surfacePixels, surfacePitch) = (pixels, pitch);
+        }
+        locked = true;
         var canvas = surface.Canvas;
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
@@ -61,18 +79,26 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
 
     public void EndFrame()
     {
-        if (surface is null) return;
-        surface.Flush();
-        using var pixels = surface.PeekPixels();
-        SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
+        if (!locked) return;
+        surface!.Flush();
+        SDL_UnlockTexture(texture);
+        locked = false;
         SDL_RenderTexture(renderer, texture, null, null);
         SDL_RenderPresent(renderer);
     }
 
-    public void Dispose()
+    private void DropSurface()
     {
         surface?.Dispose();
         surface = null;
+        surfacePixels = IntPtr.Zero;
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        if (locked) SDL_UnlockTexture(texture);
+        locked = false;
         if (texture != null) SDL_DestroyTexture(texture);
         texture = null;
         if (renderer != null) SDL_DestroyRenderer(renderer);

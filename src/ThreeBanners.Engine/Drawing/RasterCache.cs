@@ -72,7 +72,7 @@ public sealed class RasterCache : IDisposable
         if (e.Image is null)
         {
             if (e.FirstFrame == frame) return null;
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             if (surface is null) return null;
             surface.Canvas.Clear(SKColors.Transparent);
             paint(surface.Canvas);

@@ -44,30 +44,12 @@ public sealed class BoxPainter : IDisposable
     private readonly Brush inner = new(SKPaintStyle.Stroke);
     private readonly Brush shadow = new();
 
+    // A box of one style and size looks the same wherever it stands: one raster serves every frame and
+    // every box like it.
     public void Draw(SKCanvas canvas, SKRect rect, BoxStyle style)
     {
         if (rect.Width <= 0 || rect.Height <= 0) return;
-        if (RasterCache.Current is { } cache && DrawCached(canvas, cache, rect, style)) return;
-        Paint(canvas, rect, style);
-    }
-
-    private readonly record struct Key(BoxStyle Style, int Width, int Height, float ScaleX, float ScaleY);
-
-    // A box of one style and size looks the same wherever it stands: one raster serves every frame and
-    // every box like it, copied at a whole device pixel.
-    private bool DrawCached(SKCanvas canvas, RasterCache cache, SKRect rect, BoxStyle style)
-    {
-        var m = canvas.TotalMatrix;
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
-        float pad = Margin(style);
-        int w = (int)MathF.Ceiling((rect.Width + 2 * pad) * m.ScaleX), h = (int)MathF.Ceiling((rect.Height + 2 * pad) * m.ScaleY);
-        var image = cache.Get(new Key(style, (int)MathF.Round(rect.Width * m.ScaleX), (int)MathF.Round(rect.Height * m.ScaleY), m.ScaleX, m.ScaleY),
-            new SKSizeI(w, h), c =>
-            {
-                c.Scale(m.ScaleX, m.ScaleY);
-                Paint(c, SKRect.Create(pad, pad, rect.Width, rect.Height), style);
-            });
-        return image is not null && PixelCopy.TryDraw(canvas, image, new SKPoint(rect.Left - pad, rect.Top - pad), m.ScaleX, m.ScaleY);
+        CachedPaint.Draw(canvas, style, rect, Margin(style), (this, style), static (c, r, s) => s.Item1.Paint(c, r, s.style));
     }
 
     /// <summary>How far past its rectangle a box draws: its shadow, and a pixel of edge.</summary>

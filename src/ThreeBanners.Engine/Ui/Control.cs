@@ -203,7 +203,12 @@ public class Control
             canvas.Scale(Scale);
             canvas.Translate(-bounds.Width / 2, -bounds.Height / 2);
         }
-        if (Opacity < 1f) canvas.SaveLayer(OpacityPaint((byte)(Opacity * 255)));
+        if (Opacity < 1f)
+        {
+            var paint = OpacityPaint((byte)(Opacity * 255));
+            if (LayerBounds() is { } limit) canvas.SaveLayer(limit, paint);
+            else canvas.SaveLayer(paint);
+        }
         DrawSelf(canvas);
         if (ClipChildren) canvas.ClipRect(SKRect.Create(0, 0, bounds.Width, bounds.Height));
         canvas.Translate(ContentOffset.X, ContentOffset.Y);
@@ -211,6 +216,15 @@ public class Control
         canvas.Translate(-ContentOffset.X, -ContentOffset.Y);
         DrawOverlay(canvas);
         canvas.RestoreToCount(save);
+    }
+
+    // A layer as large as the window costs a window's worth of blending each frame, for every dimmed card;
+    // this one reaches a whole size past the control on each side, for children that hang over its edge.
+    private SKRect? LayerBounds()
+    {
+        if (!(Width > 0 && Height > 0)) return null;
+        float m = Math.Max(Width, Height);
+        return SKRect.Create(-m, -m, Width + 2 * m, Height + 2 * m);
     }
 
     private static readonly SKPaint[] OpacityPaints = new SKPaint[256];

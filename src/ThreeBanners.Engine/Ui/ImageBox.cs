@@ -71,6 +71,12 @@ public class ImageBox : Control
         }
     }
 
+    /// <summary>
+    /// The drawer paints nothing but what its box and colour say (no clock, no state of its own), so its
+    /// picture is kept as a raster while the box keeps drawer, size and colour.
+    /// </summary>
+    public bool StillDrawer { get; set; }
+
     /// <summary>Tints a sprite or image; the colour of the box when there is no picture.</summary>
     public SKColor Color { get; set; } = SKColors.White;
 
@@ -162,8 +168,15 @@ public class ImageBox : Control
             tint.Color = SKColors.White.WithAlpha(Color.Alpha);
             paint = tint;
         }
-        if (Drawer is { } draw) draw(canvas, area);
-        else if (Sprite is { } sprite) sprite.Draw(canvas, area, paint, Root?.DeviceScale ?? 1);
-        else if (Image is { } image) canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        if (Drawer is { } draw)
+        {
+            if (StillDrawer) CachedPaint.Draw(canvas, new PictureKey(draw, Color), area, 1, draw, static (c, r, d) => d(c, r));
+            else draw(canvas, area);
+        }
+        // A sprite or image is resampled to the box once, then copied pixel for pixel frame after frame.
+        else if (Sprite is { } sprite) CachedPaint.Draw(canvas, new PictureKey(sprite, Color), area, 1, (this, paint), static (c, r, s) => s.Item1.Sprite!.Draw(c, r, s.paint, s.Item1.Root?.DeviceScale ?? 1));
+        else if (Image is { } image) CachedPaint.Draw(canvas, new PictureKey(image, Color), area, 1, (image, paint), static (c, r, s) => c.DrawImage(s.image, r, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), s.paint));
     }
+
+    private readonly record struct PictureKey(object Picture, SKColor Tint);
 }

@@ -22,7 +22,7 @@ public class CurrencyChip : Control
 
     public CurrencyChip(string name, DrawInto icon) : base(name)
     {
-        Icon = Add(new ImageBox(name + ".Icon") { Drawer = icon });
+        Icon = Add(new ImageBox(name + ".Icon") { Drawer = icon, StillDrawer = true });
         AmountLabel = Add(new Label(name + ".Amount") { Font = FontRole.SansBold, FontSize = 22, Color = ThemeColors.Cream, Align = TextAlign.Right, Padding = 14 });
     }
 

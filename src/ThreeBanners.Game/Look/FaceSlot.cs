@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Ui;
 
 namespace ThreeBanners.Game.Look;
@@ -41,11 +42,18 @@ public class FaceSlot : Control
 
     protected override void OnResized() => Picture.Bounds = SKRect.Create(0, 0, Width, Height);
 
-    protected override void DrawSelf(SKCanvas canvas)
+    private readonly record struct BackKey(SKColor Backdrop, float CornerRadius);
+
+    private readonly record struct RimKey(SKColor Color, float Width, float CornerRadius);
+
+    // Backdrop and rim look the same for every slot of one colour and size: copied from one raster.
+    protected override void DrawSelf(SKCanvas canvas) =>
+        CachedPaint.Draw(canvas, new BackKey(Backdrop, CornerRadius), SKRect.Create(0, 0, Width, Height), 1, this, static (c, r, s) => s.PaintBack(c, r));
+
+    private void PaintBack(SKCanvas canvas, SKRect r)
     {
-        var r = SKRect.Create(0, 0, Width, Height);
         canvas.DrawRoundRect(r, CornerRadius, CornerRadius, back.Vertical(r, ThemeColors.Mix(Backdrop, SKColors.White, 0.12f), ThemeColors.Mix(Backdrop, SKColors.Black, 0.3f)));
-        canvas.DrawCircle(Width / 2, Height * 0.54f, Width * 0.42f, disc.Solid(ThemeColors.Mix(Backdrop, SKColors.White, 0.22f)));
+        canvas.DrawCircle(r.MidX, r.Top + r.Height * 0.54f, r.Width * 0.42f, disc.Solid(ThemeColors.Mix(Backdrop, SKColors.White, 0.22f)));
     }
 
     protected override void DrawChildren(SKCanvas canvas)
@@ -65,8 +73,13 @@ public class FaceSlot : Control
     protected override void DrawOverlay(SKCanvas canvas)
     {
         if (RimWidth <= 0) return;
+        CachedPaint.Draw(canvas, new RimKey(RimColor, RimWidth, CornerRadius), SKRect.Create(0, 0, Width, Height), 1, this, static (c, r, s) => s.PaintRim(c, r));
+    }
+
+    private void PaintRim(SKCanvas canvas, SKRect r)
+    {
         float h = RimWidth / 2;
         rim.Paint.StrokeWidth = RimWidth;
-        canvas.DrawRoundRect(SKRect.Create(h, h, Width - RimWidth, Height - RimWidth), CornerRadius, CornerRadius, rim.Solid(RimColor));
+        canvas.DrawRoundRect(SKRect.Create(r.Left + h, r.Top + h, r.Width - RimWidth, r.Height - RimWidth), CornerRadius, CornerRadius, rim.Solid(RimColor));
     }
 }

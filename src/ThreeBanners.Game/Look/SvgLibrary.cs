@@ -73,7 +73,7 @@ public sealed class SvgLibrary : IDisposable
 
     private static SKImage Rasterise(SKPicture picture, int pixelWidth, int pixelHeight)
     {
-        var info = new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(pixelWidth, pixelHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var c = surface.Canvas;
         c.Clear(SKColors.Transparent);

@@ -28,6 +28,7 @@ public class TabBar : Control
             b.CaptionLabel.OutlineColor = new SKColor(0x14, 0x09, 0x06);
             b.IconSize = 54;
             b.Icon.Drawer = icons.Tab(i);
+            b.Icon.StillDrawer = true;
             int index = i;
             b.Click += _ => Select(index);
             tabs.Add(b);

@@ -42,6 +42,96 @@ public class RasterCacheTests
         Assert.True(worst <= 8, $"the copy differs by up to {worst} in a channel");
     }
 
+    private static int Worst(SKBitmap a, SKBitmap b)
+    {
+        int worst = 0;
+        for (int y = 0; y < a.Height; y++)
+            for (int x = 0; x < a.Width; x++)
+            {
+                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                worst = Math.Max(worst, new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue, p.Alpha - q.Alpha }.Max(Math.Abs));
+            }
+        return worst;
+    }
+
+    private static void Ring(SKCanvas c, SKRect r)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = new SKColor(0x8a, 0x20, 0x18) };
+        c.DrawOval(SKRect.Inflate(r, -4, -4), paint);
+    }
+
+    // A picture kept as a raster looks as the picture painted, at the letterbox's scale too.
+    [Theory]
+    [InlineData("image", 1f)]
+    [InlineData("image", 1.5f)]
+    [InlineData("still drawer", 1f)]
+    [InlineData("still drawer", 0.8f)]
+    public void A_picture_copied_from_its_raster_matches_the_picture_painted(string kind, float scale)
+    {
+        using var source = new SKBitmap(64, 64);
+        using (var c = new SKCanvas(source))
+        {
+            c.Clear(SKColors.Transparent);
+            Ring(c, SKRect.Create(0, 0, 64, 64));
+        }
+        using var image = SKImage.FromBitmap(source);
+        ImageBox Box()
+        {
+            var box = new ImageBox { Bounds = SKRect.Create(24 / scale, 16 / scale, 90, 90) };
+            if (kind == "image") box.Image = image;
+            else (box.Drawer, box.StillDrawer) = (Ring, true);
+            return box;
+        }
+
+        using var painted = DrawBox(Box(), scale, cache: null, frames: 1);
+        using var cache = new RasterCache();
+        using var copied = DrawBox(Box(), scale, cache, frames: 3);
+
+        Assert.Equal(1, cache.Count);
+        int worst = Worst(painted, copied);
+        Assert.True(worst <= 8, $"the copy differs by up to {worst} in a channel");
+    }
+
+    // A drawer that may change from frame to frame is never kept: the next frame shows what it draws now.
+    [Fact]
+    public void A_drawer_not_said_to_be_still_is_painted_every_frame()
+    {
+        var colour = SKColors.Red;
+        var box = new ImageBox { Bounds = SKRect.Create(10, 10, 40, 40) };
+        box.Drawer = (c, r) =>
+        {
+            using var paint = new SKPaint { Color = colour };
+            c.DrawRect(r, paint);
+        };
+        using var cache = new RasterCache();
+        using var first = DrawBox(box, 1f, cache, frames: 3);
+        colour = SKColors.Blue;
+        using var later = DrawBox(box, 1f, cache, frames: 1);
+
+        Assert.Equal(SKColors.Red, first.GetPixel(30, 30));
+        Assert.Equal(SKColors.Blue, later.GetPixel(30, 30));
+    }
+
+    private static SKBitmap DrawBox(ImageBox box, float scale, RasterCache? cache, int frames)
+    {
+        var bitmap = new SKBitmap(160, 140);
+        using var canvas = new SKCanvas(bitmap);
+        for (int i = 0; i < frames; i++)
+        {
+            canvas.Clear(SKColors.White);
+            canvas.Save();
+            canvas.Scale(scale);
+            if (cache is null) box.Draw(canvas);
+            else
+            {
+                using var frame = cache.Begin();
+                box.Draw(canvas);
+            }
+            canvas.Restore();
+        }
+        return bitmap;
+    }
+
     private static SKBitmap Draw(float scale, RasterCache? cache, int frames)
     {
         var bitmap = new SKBitmap(300, 200);

@@ -185,7 +185,7 @@ internal static class EffectSheets
         public Page(int w, int h, string title, Fonts fonts)
         {
             this.fonts = fonts;
-            surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             Canvas.Clear(new SKColor(0x2b, 0x19, 0x13));
             using var font = new SKFont(fonts.Serif, 28);
             Canvas.DrawText(title, 12, 40, SKTextAlign.Left, font, ink);

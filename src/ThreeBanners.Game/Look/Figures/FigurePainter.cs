@@ -10,7 +10,9 @@ internal sealed class FigurePainter : IDisposable
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
-    private readonly SKPaint image = new() { IsAntialias = true };
+    // Every part's raster has a clear margin, so the edges of its rotated square need no smoothing, which
+    // on the processor costs more than the part itself.
+    private readonly SKPaint image = new();
     private readonly SKPaint ink = Stroke(new SKColor(0x2a, 0x17, 0x12), 2.6f);
     private readonly SKPaint stringLight = Stroke(new SKColor(0xf4, 0xec, 0xd8), 1.1f);
     private readonly SKPaint shaft = Stroke(new SKColor(0xc9, 0x95, 0x5a), 1.6f);

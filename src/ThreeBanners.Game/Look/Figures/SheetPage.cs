@@ -21,7 +21,7 @@ internal sealed class SheetPage : IDisposable
         int rows = Math.Max(1, (count + columns - 1) / columns);
         Width = (int)(columns * cellWidth + 40);
         Height = (int)(rows * cellHeight + 90);
-        surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         font = new SKFont(fonts.SansBold, Caption);
         titleFont = new SKFont(fonts.Serif, 30);
         using var paper = new SKPaint();

@@ -12,7 +12,7 @@ internal static class SheetPainter
         int pictureW = (int)(size * aspect), captionH = size < 100 ? 24 : 30;
         int cellW = Math.Max(pictureW + 16, size < 100 ? 116 : pictureW + 40), cellH = size + captionH + 16;
         int cols = Math.Min(sheet.Columns, sheet.Cells.Count), rows = (sheet.Cells.Count + cols - 1) / cols;
-        var info = new SKImageInfo(cols * cellW + 16, rows * cellH + 16, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(cols * cellW + 16, rows * cellH + 16, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(sheet.Background);

@@ -18,7 +18,7 @@ internal static class CastleSheets
     {
         int cellW = (int)(CellUnitsWide * Ppu), cellH = (int)(CellUnitsHigh * Ppu);
         int w = looks.Count * cellW + 20, h = 60 + 2 * (cellH + (int)Caption) + 20;
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0x2b, 0x19, 0x13));
         using var titleFont = new SKFont(fonts.Serif, 28);

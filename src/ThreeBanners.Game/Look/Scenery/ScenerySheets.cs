@@ -77,7 +77,7 @@ public static class ScenerySheets
     private static string Views(string folder, string file, string title, BackgroundSet set, float[] shares, Fonts fonts, Action<World>? dress = null)
     {
         int w = ViewW + Gap * 2, h = Title + shares.Length * (ViewH + Gap) + Gap;
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0x2b, 0x19, 0x13));
         using (var font = new SKFont(fonts.Serif, 28))

@@ -45,7 +45,7 @@ public sealed class SkyLayer : IWorldLayer, IDisposable
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, view.Top), new SKPoint(0, view.Bottom), colours, stops, SKShaderTileMode.Clamp);
         shaded = view;
         if (size.Width <= 0 || size.Height <= 0) return null;
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (surface is null) return null;
         surface.Canvas.Scale(size.Width / view.Width, size.Height / view.Height);
         surface.Canvas.Translate(-view.Left, -view.Top);

@@ -80,7 +80,7 @@ internal sealed class TileCache : IDisposable
         int total = (int)Math.Ceiling(cull.Width * s);
         int w = Math.Clamp(total - tile * TilePixels, 1, TilePixels);
         int h = Math.Max(1, (int)Math.Ceiling(cull.Height * s));
-        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var c = surface.Canvas;
         c.Clear(SKColors.Transparent);

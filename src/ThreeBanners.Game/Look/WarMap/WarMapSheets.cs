@@ -39,7 +39,7 @@ public static class WarMapSheets
         root.Connect(fonts, null);
         using var view = root.Add(new WarMapView(mode, svg, icons));
         Dress(view, mode);
-        var info = new SKImageInfo(width, (int)MathF.Round(WarMapLayout.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, (int)MathF.Round(WarMapLayout.Height * scale), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(ThemeColors.Ground);
