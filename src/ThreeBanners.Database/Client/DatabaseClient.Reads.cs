@@ -26,10 +26,10 @@ public abstract partial class DatabaseClient
             Post(() => done(new ReadResult(ReplyStatus.Invalid, new DataSnapshot(path, null), error)));
             return;
         }
-        Track(ReadAsync(new LocalTarget(p, null, ListenTarget.KeyOf(p)), done));
+        Track(ReadAsync(new LocalTarget(p, null, ListenTarget.KeyOf(p)), done), "a read of", p.Text);
     }
 
-    public void Get(ChildQuery query, Action<ReadResult> done) => Track(ReadAsync(new LocalTarget(query.Path, query, query.Key), done));
+    public void Get(ChildQuery query, Action<ReadResult> done) => Track(ReadAsync(new LocalTarget(query.Path, query, query.Key), done), "a read of", query.Key);
 
     private async Task ReadAsync(LocalTarget target, Action<ReadResult> done)
     {
@@ -94,7 +94,7 @@ public abstract partial class DatabaseClient
             if (key.HasStored) Deliver(key, Local(key), [listener]);
         }
         Flush();
-        if (subscribe) Track(SubscribeAsync(target));
+        if (subscribe) Track(SubscribeAsync(target), "a listen to", target.Key);
         return new Unlisten(this, target.Key, listener);
     }
 
@@ -113,6 +113,7 @@ public abstract partial class DatabaseClient
         lock (gate)
         {
             if (!listened.Remove(target.Key, out var key)) return;
+            SignalFirstValues();
             var result = new ReadResult(reply.Status, new DataSnapshot(target.Path.Key, null), reply.Reason);
             foreach (var l in key.Listeners) Post(() => l.Callback(result));
         }
@@ -131,6 +132,7 @@ public abstract partial class DatabaseClient
             listener.Closed = true;
             if (!listened.TryGetValue(keyText, out var key) || !key.Listeners.Remove(listener) || key.Listeners.Count > 0) return;
             listened.Remove(keyText);
+            SignalFirstValues();
         }
         _ = transport.UnsubscribeAsync(keyText).ContinueWith(_ => { }, TaskScheduler.Default);
     }
@@ -144,6 +146,7 @@ public abstract partial class DatabaseClient
             key.Stored = Parse(json);
             key.HasStored = true;
             key.Version = version;
+            SignalFirstValues();
             storedBeforeValues.RemoveAll(f => !AwaitedByListener(f));
             Deliver(key, Local(key), key.Listeners);
         }
@@ -155,7 +158,7 @@ public abstract partial class DatabaseClient
     {
         List<LocalTarget> targets;
         lock (gate) targets = [.. listened.Values.Select(k => k.Target)];
-        foreach (var target in targets) Track(SubscribeAsync(target));
+        foreach (var target in targets) Track(SubscribeAsync(target), "a listen again to", target.Key);
         framesReady.Release();
     }
 

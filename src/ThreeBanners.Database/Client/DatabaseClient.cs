@@ -108,7 +108,7 @@ public abstract partial class DatabaseClient : IDatabaseClient
         }
     }
 
-    public void SignIn(Action<SignInResult> done) => Track(SignInAsync(done));
+    public void SignIn(Action<SignInResult> done) => Track(SignInAsync(done), "the sign-in");
 
     private async Task SignInAsync(Action<SignInResult> done)
     {
@@ -136,7 +136,7 @@ public abstract partial class DatabaseClient : IDatabaseClient
         Post(() => done(result));
     }
 
-    public void ClaimName(string name, Action<NameResult> done) => Track(ClaimNameAsync(name, done));
+    public void ClaimName(string name, Action<NameResult> done) => Track(ClaimNameAsync(name, done), "a name claim");
 
     private async Task ClaimNameAsync(string name, Action<NameResult> done)
     {
@@ -166,7 +166,7 @@ public abstract partial class DatabaseClient : IDatabaseClient
             chatTail = mine.Task;
             request = new ChatRequest(clientId, ++chatSeq, text);
         }
-        Track(AppendChatAsync(request, before, mine, done));
+        Track(AppendChatAsync(request, before, mine, done), "a chat line");
     }
 
     private async Task AppendChatAsync(ChatRequest request, Task before, TaskCompletionSource mine, Action<ChatResult> done)
@@ -203,7 +203,7 @@ public abstract partial class DatabaseClient : IDatabaseClient
         return timeout;
     }
 
-    public void CheckCoupon(string code, Action<CouponResult> done) => Track(CheckCouponAsync(code, done));
+    public void CheckCoupon(string code, Action<CouponResult> done) => Track(CheckCouponAsync(code, done), "a coupon check");
 
     private async Task CheckCouponAsync(string code, Action<CouponResult> done)
     {

@@ -52,15 +52,13 @@ public sealed class EmbeddedDatabaseClient : DatabaseClient
 
     public DatabaseCore Core => core;
 
-    private static readonly Task<bool> AlreadyAnswered = Task.FromResult(true);
-
     /// <summary>
     /// Done, true, once every answer to what was asked so far is with the dispatcher: reads, writes, sign-in,
     /// the first value of each new listener and a settlement the database began by itself. False when that
     /// took longer than <paramref name="timeout"/> of real time. A game on a simulated clock waits for this
     /// after each frame, so that each answer arrives on the same frame in every run; the window's game never does.
     /// </summary>
-    public Task<bool> WhenAnsweredAsync(TimeSpan timeout) =>
+    public override Task<bool> WhenAnsweredAsync(TimeSpan timeout) =>
         AnsweredNow && core.LastScheduledSettlement.IsCompleted ? AlreadyAnswered : AnsweredAsync(timeout);
 
     private async Task<bool> AnsweredAsync(TimeSpan timeout)

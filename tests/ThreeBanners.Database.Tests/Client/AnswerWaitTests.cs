@@ -23,13 +23,16 @@ public sealed class AnswerWaitTests
         return [.. heard];
     }
 
-    private static async Task Answered(EmbeddedDatabaseClient c) => Assert.True(await c.WhenAnsweredAsync(Await.Limit));
+    private static async Task Answered(DatabaseClient c) => Assert.True(await c.WhenAnsweredAsync(Await.Limit), c.Unanswered);
 
-    [Fact]
-    public async Task After_the_wait_every_answer_of_the_frame_is_queued()
+    /// <summary>A server sends a listener's first value after its answer to the subscription: that is waited for too.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task After_the_wait_every_answer_of_the_frame_is_queued(bool remote)
     {
-        await using var db = new EmbeddedForm();
-        var c = (EmbeddedDatabaseClient)db.Connect(dispatcher: queue.Enqueue);
+        await using DatabaseForm db = remote ? new RemoteForm() : new EmbeddedForm();
+        var c = db.Connect(dispatcher: queue.Enqueue);
         c.SignIn(r => heard.Add("signed in " + r.Ok));
         await Answered(c);
         Assert.Equal(["signed in True"], NextFrame());
@@ -41,7 +44,9 @@ public sealed class AnswerWaitTests
         var listening = new List<IDisposable>();
         // Rounds, because a missed answer shows as a race. Each round listens anew, which needs a first
         // value; some also write, read or chat, and a write would carry the listener's value along with it.
-        for (int round = 0; round < 40; round++)
+        // A server takes only so many reads and listens a second from one connection.
+        int rounds = remote ? 20 : 40;
+        for (int round = 0; round < rounds; round++)
         {
             var expected = new List<string> { "listened True" };
             if (round % 2 == 1)
@@ -66,6 +71,32 @@ public sealed class AnswerWaitTests
             Assert.Equal(expected, NextFrame());
         }
         foreach (var l in listening) l.Dispose();
+    }
+
+    [Fact]
+    public async Task A_wait_that_gives_up_says_what_was_never_answered()
+    {
+        await using var db = new RemoteForm();
+        var c = db.Connect(dispatcher: queue.Enqueue);
+        c.SignIn(_ => { });
+        await Answered(c);
+        Assert.Equal("nothing", c.Unanswered);
+        var me = $"users/{c.AccountId}";
+        await db.RestartServerAsync(async () =>
+        {
+            c.Get($"{me}/user_info", _ => { });
+            c.Listen($"{me}/notes", _ => { });
+            c.Set($"{me}/user_info/10_player_info", "1,0,0");
+            c.EndFrame();
+            Assert.False(await c.WhenAnsweredAsync(TimeSpan.FromMilliseconds(300)));
+            var unanswered = c.Unanswered;
+            Assert.Contains($"a read of {me}/user_info", unanswered, StringComparison.Ordinal);
+            Assert.Contains($"a listen to {me}/notes", unanswered, StringComparison.Ordinal);
+            Assert.Contains("a write frame", unanswered, StringComparison.Ordinal);
+        });
+        // Back up, everything asked while it was down is answered.
+        await Answered(c);
+        Assert.Equal("nothing", c.Unanswered);
     }
 
     [Fact]

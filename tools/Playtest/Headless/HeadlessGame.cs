@@ -96,24 +96,30 @@ public sealed class HeadlessGame : IDisposable
         AwaitAnswers();
     }
 
-    /// <summary>Real time a frame may wait for the game's own database before the run stops.</summary>
+    /// <summary>Real time a frame may wait for the database before the run stops.</summary>
     public static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(30);
 
-    /// <summary>The client of the game's own database, once the main screen has opened it.</summary>
-    private EmbeddedDatabaseClient? EmbeddedClient =>
-        Host?.Scenes.Active is MainFrameScene { Session.Client: EmbeddedDatabaseClient client } ? client : null;
+    /// <summary>The database client, once the main screen has opened it.</summary>
+    private DatabaseClient? Client => Host?.Scenes.Active is MainFrameScene { Session.Client: DatabaseClient client } ? client : null;
+
+    private EmbeddedDatabaseClient? EmbeddedClient => Client as EmbeddedDatabaseClient;
 
     /// <summary>
-    /// The game's own database answers on the machine's clock while these frames run as fast as they can:
-    /// wait until it has answered everything asked so far, so each answer lands on the same frame in every
-    /// run. A server is not waited for: other players' changes reach it whenever they come.
+    /// The database answers on the machine's clock while these frames run as fast as they can: wait until
+    /// it has answered everything asked so far, so each answer lands on the same frame in every run and a
+    /// script means the same against the game's own database as against a server. Other players' changes
+    /// reach a server's client whenever they come, and are not waited for. Once frames keep real time, as
+    /// while a server is stopped and started, the answers come in that time.
     /// </summary>
     private void AwaitAnswers()
     {
-        if (EmbeddedClient is not { } client) return;
+        if (Client is not { } client) return;
+        if (client is not EmbeddedDatabaseClient && lockstep is { KeepsRealTime: true }) return;
         var answered = client.WhenAnsweredAsync(AnswerLimit);
         if (!answered.Wait(AnswerLimit + AnswerLimit) || !answered.Result)
-            throw new TimeoutException($"the game's database did not answer within {AnswerLimit.TotalSeconds:0} s of real time");
+            throw new UnansweredException(
+                $"{(client is EmbeddedDatabaseClient ? "the game's database" : "the database server")} did not answer within " +
+                $"{AnswerLimit.TotalSeconds:0} s of real time: {client.Unanswered}");
     }
 
     public void Run(float seconds)
@@ -197,3 +203,6 @@ public sealed class HeadlessGame : IDisposable
         Fonts.Dispose();
     }
 }
+
+/// <summary>The database left something unanswered past the wait's limit; the message says what.</summary>
+public sealed class UnansweredException(string message) : TimeoutException(message);

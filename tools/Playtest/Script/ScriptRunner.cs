@@ -79,7 +79,7 @@ public sealed class ScriptRunner : IDisposable
             {
                 output.WriteLine($"{scriptName}:{number}: {line}");
                 if (players.Count > 1) output.WriteLine($"  as {current.Name}");
-                output.WriteLine(e is ScriptFailure ? "  failed: " + e.Message : "  exception in the game: " + e);
+                output.WriteLine(e is ScriptFailure or UnansweredException ? "  failed: " + e.Message : "  exception in the game: " + e);
                 if (Game.IsRunning) PrintTexts();
                 return 1;
             }
