@@ -56,6 +56,19 @@ public class StoryScreenTests(RosterArtFixture art) : IClassFixture<RosterArtFix
         Assert.Equal(0, differ);
     }
 
+    [Fact]
+    public void No_chapter_card_lies_under_the_lists_corner_buttons()
+    {
+        var s = StoryGallery.Screens(art.Icons, new FigureLibrary(art.Svg)).Single(x => x.Name == "story-stage-dialogue").Showcase;
+        var root = art.Mount(s.Root);
+        s.Modes.Menu.ButtonOpenYan();
+        for (int i = 0; i < 40; i++) root.Update(1f / 30);
+        var corners = new[] { s.Layer.Menu.Window.CloseButton.CanvasBounds, s.Layer.Help.OpenButton.CanvasBounds };
+        Assert.All(corners, c => Assert.False(c.IsEmpty));
+        var covered = s.Layer.Menu.Chapters.Where(b => corners.Any(c => c.IntersectsWith(b.CanvasBounds))).Select(b => b.Name);
+        Assert.Empty(covered);
+    }
+
     private static SkiaSharp.SKBitmap Picture(ThreeBanners.Engine.Ui.UiRoot root)
     {
         var bitmap = new SkiaSharp.SKBitmap(720, 1280);

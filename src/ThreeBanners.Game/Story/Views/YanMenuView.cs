@@ -31,11 +31,13 @@ public sealed class YanMenuView : Control
         Window.CloseButton.Name = "ButtonCloseYan";
         Window.CloseClicked += _ => menu.ButtonCloseYan();
         var c = Window.Content;
-        float w = (c.Width - 16) / 2, h = (c.Height - 7 * 10) / 8;
+        // The first row starts below the corner buttons, which would otherwise sit on two chapters' cards.
+        float top = WindowFrame.CloseDepth + 6;
+        float w = (c.Width - 16) / 2, h = (c.Height - top - 7 * 10) / 8;
         for (int i = 0; i < chapters.Length; i++)
         {
             int chapter = i + 1;
-            var r = SKRect.Create(i % 2 * (w + 16), i / 2 * (h + 10), w, h);
+            var r = SKRect.Create(i % 2 * (w + 16), top + i / 2 * (h + 10), w, h);
             var b = c.Add(ThemeButton.Create(Button.HandlerName("ButtonYanInfo", chapter), menu.Book.ChapterTitle(chapter), ButtonTone.Lacquer, r, 24));
             b.CaptionLabel.Bounds = SKRect.Create(70, 0, w - 150, h);
             b.Click += _ => menu.ButtonYanInfo(chapter);
