@@ -46,13 +46,17 @@ internal sealed class DatabaseHub(DatabaseCore core, HubSessions sessions, HubLi
     {
         if (request?.Path is null) return new ReadReply(ReplyStatus.Invalid, null, 0, "a malformed read");
         if (ReadRefusal(request.Path) is { } refused) return new ReadReply(ReplyStatus.TooMany, null, 0, refused);
-        var caller = Session.Caller;
-        return await limiters.ReadingAsync(() => core.Read(caller, request));
+        var session = Session;
+        var caller = session.Caller;
+        var reply = await limiters.ReadingAsync(() => core.Read(caller, request));
+        if (reply.Json is { } json) limiters.ChargeRead(session.Asker, json.Length);
+        return reply;
     }
 
     private string? ReadRefusal(string path)
     {
         if (!Allowed(Asked.Read)) return HubLimiters.Refusal(Asked.Read);
+        if (!limiters.HasReadBudget(Session.Asker)) return HubLimiters.ReadBytesRefusal;
         // Partner codes are guessed one read at a time: they have a limit of their own.
         if (path.StartsWith(PartnerCodes, StringComparison.Ordinal) && !Allowed(Asked.PartnerCode)) return HubLimiters.Refusal(Asked.PartnerCode);
         return null;

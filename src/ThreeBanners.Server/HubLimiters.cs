@@ -52,6 +52,43 @@ internal sealed class HubLimiters : IDisposable
             [Asked.PartnerCode] = Both(l.PartnerCodesPerMinute, l.PartnerCodesPerMinutePerAddress, minute),
             [Asked.Read] = Both(l.ReadsPerSecond, l.ReadsPerSecondPerAddress, TimeSpan.FromSeconds(1)),
         };
+        readBytes =
+        [
+            PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetTokenBucketLimiter(a.Connection, _ => Bucket(l.ReadKilobytesPerSecond))),
+            PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetTokenBucketLimiter(a.Address, _ => Bucket(l.ReadKilobytesPerSecondPerAddress))),
+        ];
+    }
+
+    // Kilobytes read, per connection and per address: a read is let through while a kilobyte is left, and
+    // once answered takes what it weighed, so a loop of large reads waits for the bucket to fill again.
+    private readonly PartitionedRateLimiter<Asker>[] readBytes;
+
+    private static TokenBucketRateLimiterOptions Bucket(int kilobytesPerSecond)
+    {
+        int tenth = Math.Max(1, kilobytesPerSecond / 10);
+        return new()
+        {
+            TokenLimit = Math.Max(1, kilobytesPerSecond * 2),
+            TokensPerPeriod = tenth,
+            ReplenishmentPeriod = TimeSpan.FromMilliseconds(100),
+            AutoReplenishment = true,
+            QueueLimit = 0,
+        };
+    }
+
+    /// <summary>False when the connection or its address has read its share of bytes for now.</summary>
+    public bool HasReadBudget(Asker asker) => readBytes.All(l => (l.GetStatistics(asker)?.CurrentAvailablePermits ?? 0) > 0);
+
+    /// <summary>Takes an answer's weight from the read budgets, as much of it as is left.</summary>
+    public void ChargeRead(Asker asker, int characters)
+    {
+        int kilobytes = characters / 1024;
+        if (kilobytes <= 0) return;
+        foreach (var l in readBytes)
+        {
+            int take = (int)Math.Min(kilobytes, l.GetStatistics(asker)?.CurrentAvailablePermits ?? 0);
+            if (take > 0) l.AttemptAcquire(asker, take).Dispose();
+        }
     }
 
     private static PartitionedRateLimiter<Asker> Both(int perConnection, int perAddress, TimeSpan window) =>
@@ -82,6 +119,8 @@ internal sealed class HubLimiters : IDisposable
         }
     }
 
+    public const string ReadBytesRefusal = "too much read in a short while; wait a moment";
+
     public static string Refusal(Asked what) => what switch
     {
         Asked.SignIn => "too many sign-ins from here; try again in a minute",
@@ -94,6 +133,7 @@ internal sealed class HubLimiters : IDisposable
     public void Dispose()
     {
         foreach (var l in limiters.Values) l.Dispose();
+        foreach (var l in readBytes) l.Dispose();
         reading.Dispose();
     }
 }

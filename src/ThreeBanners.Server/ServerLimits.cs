@@ -41,4 +41,13 @@ public sealed class ServerLimits
     public int ReadsPerSecond { get; set; } = 50;
 
     public int ReadsPerSecondPerAddress { get; set; } = 1000;
+
+    /// <summary>
+    /// Kilobytes of answers a connection may read a second, and twice that at once: the game reads its own
+    /// record and a board or two at a time, a few hundred at most, where a loop of reads of the largest
+    /// record would make the server build hundreds of megabytes a second.
+    /// </summary>
+    public int ReadKilobytesPerSecond { get; set; } = 1024;
+
+    public int ReadKilobytesPerSecondPerAddress { get; set; } = 8 * 1024;
 }

@@ -272,6 +272,28 @@ public sealed class AbuseTests
     }
 
     [Fact]
+    public async Task A_loop_of_large_reads_waits_for_its_share_of_bytes_while_others_read_on()
+    {
+        var limits = new ServerLimits { ReadsPerSecond = 1000, ReadKilobytesPerSecond = 100 };
+        await using var db = new RemoteForm(limits: limits);
+        var cheat = await db.PlayerAsync("거인");
+        var other = await db.PlayerAsync("이웃");
+        Assert.True((await cheat.SetAsync($"users/{cheat.AccountId}/user_info/fill_0", Filler)).Ok);
+
+        // About 200 kB a read against a share of 100 kB a second, twice that at once.
+        var own = $"users/{cheat.AccountId}";
+        var reads = new List<ReadResult>();
+        for (int i = 0; i < 4; i++) reads.Add(await cheat.GetAsync(own));
+        Assert.True(reads[0].Ok, reads[0].Error);
+        Assert.Equal(ReplyStatus.TooMany, reads[^1].Status);
+        Assert.Contains("too much read", reads[^1].Error);
+        Assert.True((await other.GetAsync($"users/{other.AccountId}")).Ok);
+
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        Assert.True((await cheat.GetAsync(own)).Ok);
+    }
+
+    [Fact]
     public async Task Forged_senders_and_names_are_refused()
     {
         await using var db = new RemoteForm();
