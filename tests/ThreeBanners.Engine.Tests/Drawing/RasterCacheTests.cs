@@ -155,6 +155,38 @@ public class RasterCacheTests
         return bitmap;
     }
 
+    // Dozens of panels and pictures are copied every frame: the lookup must not feed the collector.
+    [Fact]
+    public void Copying_kept_rasters_allocates_nothing()
+    {
+        using var source = new SKBitmap(16, 16);
+        using var image = SKImage.FromBitmap(source);
+        var boxes = new[]
+        {
+            new ImageBox { Bounds = SKRect.Create(4, 4, 40, 40), Image = image },
+            new ImageBox { Bounds = SKRect.Create(50, 4, 40, 40), Drawer = Ring, StillDrawer = true },
+        };
+        using var bitmap = new SKBitmap(300, 200);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new BoxPainter();
+        using var cache = new RasterCache();
+        void Frame()
+        {
+            using var frame = cache.Begin();
+            canvas.Save();
+            canvas.Scale(1.5f);
+            painter.Draw(canvas, SKRect.Create(20, 60, 120, 60), Shadowed);
+            foreach (var box in boxes) box.Draw(canvas);
+            canvas.Restore();
+        }
+
+        for (int i = 0; i < 3; i++) Frame();
+        Assert.Equal(3, cache.Count);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 50; i++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void Only_what_recent_frames_drew_is_kept()
     {
@@ -163,7 +195,7 @@ public class RasterCacheTests
         SKImage? Ask(string key)
         {
             using var frame = cache.Begin();
-            return cache.Get(key, new SKSizeI(10, 10), c =>
+            return cache.Get(key, new SKSizeI(10, 10), 0, (c, _) =>
             {
                 made++;
                 c.Clear(SKColors.Red);
