@@ -83,11 +83,22 @@ public sealed partial class TownScreens
         Produce.Core.TutorialCleared += Tutorial.Clear;
         Centre.TutorialGoalMet += () => Tutorial.ShowTutorial(true);
         heroes.HeroLevelRaised += _ => Tutorial.Clear(TutorialSteps.HeroLevel);
-        // Draws and merges change what the rosters show.
-        Recruit.Core.Granted += heroes.SetHeroList;
-        Produce.Core.Granted += treasures.SetWeaponList;
-        HeroPieces.Granted += heroes.SetHeroList;
-        TreasurePieces.Granted += treasures.SetWeaponList;
+        // Draws and merges change what the rosters show; the roster may stay open beneath them, so what
+        // was won takes its place in the order at once rather than at the next opening.
+        void HeroesWon()
+        {
+            heroes.SetSelectHeroListArray();
+            heroes.SetHeroList();
+        }
+        void TreasuresWon()
+        {
+            treasures.SetSelectWeaponListArray();
+            treasures.SetWeaponList();
+        }
+        Recruit.Core.Granted += HeroesWon;
+        Produce.Core.Granted += TreasuresWon;
+        HeroPieces.Granted += HeroesWon;
+        TreasurePieces.Granted += TreasuresWon;
     }
 
     /// <summary>Every town screen a tab press closes; each is left alone when it is already shut.</summary>
