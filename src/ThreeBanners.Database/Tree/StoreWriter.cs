@@ -162,7 +162,7 @@ public sealed class StoreWriter : IDisposable
         }
         else if (leaves.Count == 1 && leaves[0].Path.Length == path.Text.Length)
         {
-            // A plain value over a plain value, the most common write: the row is updated where it stands.
+            // A plain value, the most common write: an old plain value there is updated where it stands.
             deleteBelow.Parameters[0].Value = path.Text + "/";
             deleteBelow.Parameters[1].Value = path.Text + "0";
             deleteBelow.ExecuteNonQuery();
