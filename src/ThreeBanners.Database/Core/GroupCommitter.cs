@@ -16,6 +16,7 @@ internal sealed class GroupCommitter : IDisposable
 
     private readonly BlockingCollection<WriteJob> queue = [];
     private readonly StoreWriter writer;
+    private readonly WalCheckpointer checkpointer;
     private readonly AccountTable accounts;
     private readonly WriteMarks marks;
     private readonly MetaTable meta;
@@ -29,6 +30,7 @@ internal sealed class GroupCommitter : IDisposable
     public GroupCommitter(TreeStore store, Publisher publisher, TimeProvider time, Action<string> problem)
     {
         writer = store.OpenWriter();
+        checkpointer = store.OpenCheckpointer(writer, problem);
         accounts = new AccountTable(writer);
         marks = new WriteMarks(writer);
         meta = new MetaTable(writer);
@@ -118,6 +120,7 @@ internal sealed class GroupCommitter : IDisposable
             }
             return;
         }
+        checkpointer.Committed();
         marks.Committed();
         foreach (var after in context.AfterCommit) after();
         foreach (var job in group) job.Complete(version);
@@ -137,6 +140,7 @@ internal sealed class GroupCommitter : IDisposable
     {
         queue.CompleteAdding();
         if (!thread.Join(TimeSpan.FromSeconds(30))) problem("The writer did not finish in time.");
+        checkpointer.Dispose();
         writer.Dispose();
         queue.Dispose();
     }

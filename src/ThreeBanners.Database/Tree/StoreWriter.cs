@@ -9,23 +9,22 @@ namespace ThreeBanners.Database.Tree;
 /// </summary>
 public sealed class StoreWriter : IDisposable
 {
-    private const int AncestorSlots = TreePath.MaxDepth - 1;
-
     private readonly SqliteConnection connection;
     private readonly string file;
     private readonly LeafQueries queries;
-    private readonly SqliteCommand deleteExact;
-    private readonly SqliteCommand deleteRange;
+    private readonly SqliteCommand deleteNode;
     private readonly SqliteCommand deleteAll;
-    private readonly SqliteCommand deleteAncestors;
+    private readonly SqliteCommand deleteAncestor;
     private readonly SqliteCommand insert;
+    private readonly SqliteCommand upsert;
+    private readonly SqliteCommand deleteBelow;
     private readonly SqliteCommand bumpVersion;
     private readonly SqliteCommand sizeOf;
     private readonly SqliteCommand savepoint;
     private readonly SqliteCommand release;
     private readonly SqliteCommand rollbackTo;
     private readonly List<SqliteCommand> own = [];
-    private readonly List<(string, LeafValue)> leaves = [];
+    private readonly List<(string Path, LeafValue Leaf)> leaves = [];
     private SqliteTransaction? transaction;
 
     internal StoreWriter(SqliteConnection connection, string file)
@@ -34,15 +33,22 @@ public sealed class StoreWriter : IDisposable
         this.file = file;
         connection.Open();
         queries = new LeafQueries(connection);
-        deleteExact = Own("DELETE FROM leaf WHERE path = $p;", "$p");
-        deleteRange = Own("DELETE FROM leaf WHERE path > $lo AND path < $hi;", "$lo", "$hi");
+        // The leaf at a path and every leaf below it, in one range of the key: between them lie only
+        // siblings whose key goes on with a character before '/', which the middle term leaves alone.
+        deleteNode = Own("DELETE FROM leaf WHERE path >= $p AND (path = $p OR path > $lo) AND path < $hi;", "$p", "$lo", "$hi");
         deleteAll = Own("DELETE FROM leaf;");
-        deleteAncestors = Own(
-            "DELETE FROM leaf WHERE path IN (" + string.Join(",", Enumerable.Range(0, AncestorSlots).Select(i => "$a" + i)) + ");",
-            [.. Enumerable.Range(0, AncestorSlots).Select(i => "$a" + i)]);
+        // One key at a time: an IN list made SQLite build and walk a temporary table for every write.
+        deleteAncestor = Own("DELETE FROM leaf WHERE path = $p;", "$p");
         insert = Own(
             "INSERT INTO leaf(path, grand, field, childsort, rank, sortv, v, exact) VALUES ($p, $g, $f, $c, $r, $s, $v, $e);",
             "$p", "$g", "$f", "$c", "$r", "$s", "$v", "$e");
+        upsert = Own(
+            """
+            INSERT INTO leaf(path, grand, field, childsort, rank, sortv, v, exact) VALUES ($p, $g, $f, $c, $r, $s, $v, $e)
+            ON CONFLICT(path) DO UPDATE SET rank = excluded.rank, sortv = excluded.sortv, v = excluded.v, exact = excluded.exact;
+            """,
+            "$p", "$g", "$f", "$c", "$r", "$s", "$v", "$e");
+        deleteBelow = Own("DELETE FROM leaf WHERE path > $lo AND path < $hi;", "$lo", "$hi");
         bumpVersion = Own("UPDATE meta SET value = value + 1 WHERE key = 'version' RETURNING value;");
         sizeOf = Own("SELECT COALESCE(SUM(length(path) + length(v)), 0) FROM leaf WHERE path = $p OR (path > $lo AND path < $hi);", "$p", "$lo", "$hi");
         savepoint = Own("SAVEPOINT part;");
@@ -148,48 +154,47 @@ public sealed class StoreWriter : IDisposable
     /// <summary>Replaces the value at a path (null removes it). The value must have passed <see cref="ValueRules"/>.</summary>
     public void Set(TreePath path, JsonNode? value, long serverNowMs)
     {
+        leaves.Clear();
+        if (value is not null) TreeShape.Flatten(path.Text, value, serverNowMs, leaves);
         if (path.IsRoot)
         {
             deleteAll.ExecuteNonQuery();
         }
+        else if (leaves.Count == 1 && leaves[0].Path.Length == path.Text.Length)
+        {
+            // A plain value, the most common write: an old plain value there is updated where it stands.
+            deleteBelow.Parameters[0].Value = path.Text + "/";
+            deleteBelow.Parameters[1].Value = path.Text + "0";
+            deleteBelow.ExecuteNonQuery();
+            RemoveAncestorLeaves(path);
+            Insert(upsert, leaves[0].Path, leaves[0].Leaf);
+            return;
+        }
         else
         {
-            deleteExact.Parameters[0].Value = path.Text;
-            deleteExact.ExecuteNonQuery();
-            deleteRange.Parameters[0].Value = path.Text + "/";
-            deleteRange.Parameters[1].Value = path.Text + "0";
-            deleteRange.ExecuteNonQuery();
+            var p = deleteNode.Parameters;
+            p[0].Value = path.Text;
+            p[1].Value = path.Text + "/";
+            p[2].Value = path.Text + "0";
+            deleteNode.ExecuteNonQuery();
         }
-        if (value is null) return;
-        leaves.Clear();
-        TreeShape.Flatten(path.Text, value, serverNowMs, leaves);
         if (leaves.Count == 0) return;
         RemoveAncestorLeaves(path);
-        foreach (var (leafPath, leaf) in leaves) Insert(leafPath, leaf);
+        foreach (var (leafPath, leaf) in leaves) Insert(insert, leafPath, leaf);
     }
 
     // A value written below a leaf turns that leaf into an object.
     private void RemoveAncestorLeaves(TreePath path)
     {
-        if (path.Depth < 2) return;
-        var p = deleteAncestors.Parameters;
-        string at = "";
-        for (int i = 0; i < AncestorSlots; i++)
+        var text = path.Text;
+        for (int end = text.IndexOf('/'); end > 0; end = text.IndexOf('/', end + 1))
         {
-            if (i < path.Depth - 1)
-            {
-                at = i == 0 ? path.Segments[0] : string.Concat(at, "/", path.Segments[i]);
-                p[i].Value = at;
-            }
-            else
-            {
-                p[i].Value = DBNull.Value;
-            }
+            deleteAncestor.Parameters[0].Value = text[..end];
+            deleteAncestor.ExecuteNonQuery();
         }
-        deleteAncestors.ExecuteNonQuery();
     }
 
-    private void Insert(string leafPath, LeafValue leaf)
+    private static void Insert(SqliteCommand insert, string leafPath, LeafValue leaf)
     {
         int last = leafPath.LastIndexOf('/');
         int before = last > 0 ? leafPath.LastIndexOf('/', last - 1) : -1;

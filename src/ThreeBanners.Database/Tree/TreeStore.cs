@@ -114,6 +114,22 @@ public sealed class TreeStore : IDisposable
         }
     }
 
+    /// <summary>Checkpoints the log off the writer's thread from now on; dispose it before the writer.</summary>
+    public WalCheckpointer OpenCheckpointer(StoreWriter writer, Action<string> problem)
+    {
+        try
+        {
+            // Copying the log into the file took as long as the rest of a commit: the writer only does it
+            // when the log has grown far past what the other thread keeps it to.
+            writer.Execute($"PRAGMA wal_autocheckpoint={WalCheckpointer.WriterBoundPages};");
+            return new WalCheckpointer(new SqliteConnection(writeConnection), problem);
+        }
+        catch (SqliteException e)
+        {
+            throw StoreFailureException.From(e, File);
+        }
+    }
+
     public void Dispose()
     {
         using var c = new SqliteConnection(readConnection);

@@ -52,6 +52,30 @@ public sealed class TreeStoreTests : IDisposable
         Assert.Equal("""{"0":5,"2":7}""", Get("list"));
     }
 
+    [Fact]
+    public void Writing_a_node_leaves_siblings_whose_keys_begin_the_same_alone()
+    {
+        Set("r", """{"a":{"x":1},"a-2":2,"a.b":3,"a 1":4,"a0":5,"b":6}""");
+        Set("r/a", "7");
+        Set("r/a", """{"y":8}""");
+        Set("r/a/y", "9");
+        Assert.Equal("""{"a":{"y":9},"a 1":4,"a-2":2,"a.b":3,"a0":5,"b":6}""", Get("r"));
+        Set("r/a", null);
+        Assert.Equal("""{"a 1":4,"a-2":2,"a.b":3,"a0":5,"b":6}""", Get("r"));
+    }
+
+    [Fact]
+    public void A_value_written_over_another_moves_in_the_order()
+    {
+        Set("board", """{"p":{"score":1},"q":{"score":2},"r":{"score":3}}""");
+        Set("board/p/score", "10");
+        Set("board/r/score", "\"text\"");
+        Set("board/q/score", "2.5");
+        string Keys(int n) => string.Join(",", reader.Query(new ChildQuery("board", "score", n)).Value!.AsObject().Select(p => p.Key));
+        Assert.Equal("q,p,r", Keys(3));
+        Assert.Equal("p,r", Keys(2));
+    }
+
     [Theory]
     [InlineData("9223372036854775807")]
     [InlineData("-9223372036854775808")]
