@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
@@ -52,6 +53,10 @@ internal sealed class HubLimiters : IDisposable
             [Asked.PartnerCode] = Both(l.PartnerCodesPerMinute, l.PartnerCodesPerMinutePerAddress, minute),
             [Asked.Read] = Both(l.ReadsPerSecond, l.ReadsPerSecondPerAddress, TimeSpan.FromSeconds(1)),
         };
+        refusals = PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetFixedWindowLimiter(a.Connection,
+            _ => Window(l.RefusalsBeforeClosing, TimeSpan.FromSeconds(10))));
+        slowedFor = TimeSpan.FromSeconds(Math.Max(0, l.SlowedSeconds));
+        slowedConnect = TimeSpan.FromMilliseconds(Math.Max(0, l.SlowedConnectMilliseconds));
         readBytes =
         [
             PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetTokenBucketLimiter(a.Connection, _ => Bucket(l.ReadKilobytesPerSecond))),
@@ -62,6 +67,49 @@ internal sealed class HubLimiters : IDisposable
     // Kilobytes read, per connection and per address: a read is let through while a kilobyte is left, and
     // once answered takes what it weighed, so a loop of large reads waits for the bucket to fill again.
     private readonly PartitionedRateLimiter<Asker>[] readBytes;
+
+    // Refusals per connection: a client that keeps asking after being told no is closed, and its address
+    // waits a moment before each new connection for a while, so reconnecting at once gains it nothing.
+    private readonly PartitionedRateLimiter<Asker> refusals;
+    private readonly ConcurrentDictionary<string, long> slowedUntil = new(StringComparer.Ordinal);
+    private readonly TimeSpan slowedFor;
+    private readonly TimeSpan slowedConnect;
+
+    /// <summary>Counts a refusal; false once the connection has been refused too often and is to be closed.</summary>
+    public bool MayGoOnAfterRefusal(Asker asker)
+    {
+        using var lease = refusals.AttemptAcquire(asker);
+        if (lease.IsAcquired) return true;
+        slowedUntil[asker.Address] = Environment.TickCount64 + (long)slowedFor.TotalMilliseconds;
+        return false;
+    }
+
+    /// <summary>How long a new connection from this address waits first: zero unless it was slowed.</summary>
+    public TimeSpan ConnectDelay(string address)
+    {
+        if (!slowedUntil.TryGetValue(address, out var until)) return TimeSpan.Zero;
+        if (Environment.TickCount64 < until) return slowedConnect;
+        slowedUntil.TryRemove(KeyValuePair.Create(address, until));
+        return TimeSpan.Zero;
+    }
+
+    /// <summary>Holds each upgrade from a slowed address for a moment before it goes on.</summary>
+    public Func<HttpContext, RequestDelegate, Task> SlowedAddresses() => async (context, next) =>
+    {
+        var wait = ConnectDelay(Asker.AddressOf(context.Connection.RemoteIpAddress));
+        if (wait > TimeSpan.Zero)
+        {
+            try
+            {
+                await Task.Delay(wait, context.RequestAborted).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+        }
+        await next(context).ConfigureAwait(false);
+    };
 
     private static TokenBucketRateLimiterOptions Bucket(int kilobytesPerSecond)
     {
@@ -121,6 +169,13 @@ internal sealed class HubLimiters : IDisposable
 
     public const string ReadBytesRefusal = "too much read in a short while; wait a moment";
 
+    /// <summary>The reason of the last answer a connection gets before it is closed: no "wait a moment" then.</summary>
+    public static string Closing(string reason)
+    {
+        int advice = reason.IndexOf(';', StringComparison.Ordinal);
+        return (advice > 0 ? reason[..advice] : reason) + "; refused too often, so this connection is closed";
+    }
+
     public static string Refusal(Asked what) => what switch
     {
         Asked.SignIn => "too many sign-ins from here; try again in a minute",
@@ -134,6 +189,7 @@ internal sealed class HubLimiters : IDisposable
     {
         foreach (var l in limiters.Values) l.Dispose();
         foreach (var l in readBytes) l.Dispose();
+        refusals.Dispose();
         reading.Dispose();
     }
 }
