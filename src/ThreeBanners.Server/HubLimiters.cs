@@ -56,7 +56,16 @@ internal sealed class HubLimiters : IDisposable
         refusals = PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetFixedWindowLimiter(a.Connection,
             _ => Window(l.RefusalsBeforeClosing, TimeSpan.FromSeconds(10))));
         slowedFor = TimeSpan.FromSeconds(Math.Max(0, l.SlowedSeconds));
-        slowedConnect = TimeSpan.FromMilliseconds(Math.Max(0, l.SlowedConnectMilliseconds));
+        var apart = TimeSpan.FromMilliseconds(Math.Max(1, l.SlowedConnectMilliseconds));
+        slowedConnects = PartitionedRateLimiter.Create<string, string>(a => RateLimitPartition.GetTokenBucketLimiter(a, _ => new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = 1,
+            TokensPerPeriod = 1,
+            ReplenishmentPeriod = apart,
+            AutoReplenishment = true,
+            QueueLimit = Math.Max(1, l.ConnectionsPerAddress),
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        }));
         readBytes =
         [
             PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetTokenBucketLimiter(a.Connection, _ => Bucket(l.ReadKilobytesPerSecond))),
@@ -68,12 +77,13 @@ internal sealed class HubLimiters : IDisposable
     // once answered takes what it weighed, so a loop of large reads waits for the bucket to fill again.
     private readonly PartitionedRateLimiter<Asker>[] readBytes;
 
-    // Refusals per connection: a client that keeps asking after being told no is closed, and its address
-    // waits a moment before each new connection for a while, so reconnecting at once gains it nothing.
+    // Refusals per connection: a client that keeps asking after being told no is closed, and for a while
+    // its address opens new connections one at a time, a moment apart, so reconnecting at once gains it
+    // nothing. The waiting connections queue up to the address's connection cap.
     private readonly PartitionedRateLimiter<Asker> refusals;
+    private readonly PartitionedRateLimiter<string> slowedConnects;
     private readonly ConcurrentDictionary<string, long> slowedUntil = new(StringComparer.Ordinal);
     private readonly TimeSpan slowedFor;
-    private readonly TimeSpan slowedConnect;
 
     /// <summary>Counts a refusal; false once the connection has been refused too often and is to be closed.</summary>
     public bool MayGoOnAfterRefusal(Asker asker)
@@ -81,31 +91,41 @@ internal sealed class HubLimiters : IDisposable
         using var lease = refusals.AttemptAcquire(asker);
         if (lease.IsAcquired) return true;
         slowedUntil[asker.Address] = Environment.TickCount64 + (long)slowedFor.TotalMilliseconds;
+        // The closed connection used the moment up: the next one waits.
+        slowedConnects.AttemptAcquire(asker.Address).Dispose();
         return false;
     }
 
-    /// <summary>How long a new connection from this address waits first: zero unless it was slowed.</summary>
-    public TimeSpan ConnectDelay(string address)
+    private bool IsSlowed(string address)
     {
-        if (!slowedUntil.TryGetValue(address, out var until)) return TimeSpan.Zero;
-        if (Environment.TickCount64 < until) return slowedConnect;
+        if (!slowedUntil.TryGetValue(address, out var until)) return false;
+        if (Environment.TickCount64 < until) return true;
         slowedUntil.TryRemove(KeyValuePair.Create(address, until));
-        return TimeSpan.Zero;
+        return false;
     }
 
-    /// <summary>Holds each upgrade from a slowed address for a moment before it goes on.</summary>
+    /// <summary>Lets upgrades from a slowed address through one at a time, a moment apart.</summary>
     public Func<HttpContext, RequestDelegate, Task> SlowedAddresses() => async (context, next) =>
     {
-        var wait = ConnectDelay(Asker.AddressOf(context.Connection.RemoteIpAddress));
-        if (wait > TimeSpan.Zero)
+        var address = Asker.AddressOf(context.Connection.RemoteIpAddress);
+        if (IsSlowed(address))
         {
+            RateLimitLease lease;
             try
             {
-                await Task.Delay(wait, context.RequestAborted).ConfigureAwait(false);
+                lease = await slowedConnects.AcquireAsync(address, 1, context.RequestAborted).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {
                 return;
+            }
+            using (lease)
+            {
+                if (!lease.IsAcquired)
+                {
+                    context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                    return;
+                }
             }
         }
         await next(context).ConfigureAwait(false);
@@ -190,6 +210,7 @@ internal sealed class HubLimiters : IDisposable
         foreach (var l in limiters.Values) l.Dispose();
         foreach (var l in readBytes) l.Dispose();
         refusals.Dispose();
+        slowedConnects.Dispose();
         reading.Dispose();
     }
 }

@@ -58,9 +58,9 @@ public sealed class ServerLimits
     /// </summary>
     public int RefusalsBeforeClosing { get; set; } = 100;
 
-    /// <summary>How long an address whose connection was closed that way waits before each new connection.</summary>
+    /// <summary>How long an address whose connection was closed that way opens new connections slowly.</summary>
     public double SlowedSeconds { get; set; } = 60;
 
-    /// <summary>The wait, in milliseconds, of each new connection from a slowed address.</summary>
+    /// <summary>Milliseconds between two new connections of a slowed address; the others wait their turn.</summary>
     public int SlowedConnectMilliseconds { get; set; } = 1000;
 }

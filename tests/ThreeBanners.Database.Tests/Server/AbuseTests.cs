@@ -267,12 +267,17 @@ public sealed class AbuseTests
             Assert.True(await flood.ClosedByServerAsync().WaitAsync(TimeSpan.FromSeconds(30)));
         }
 
-        // Reconnecting at once gains nothing: each new connection from that address waits first.
+        // Reconnecting at once gains nothing: that address opens its new connections one at a time, a
+        // moment apart: the second of two waits for a whole moment after the first.
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        await using var again = await RawHubSocket.ConnectAsync(db.Address);
-        Assert.True(clock.Elapsed >= TimeSpan.FromMilliseconds(1400), $"connected after {clock.ElapsedMilliseconds} ms");
-        await again.SendAsync("""{"type":1,"invocationId":"v","target":"Read","arguments":[{"path":"Version"}]}""");
-        Assert.Contains("\"status\":0", await again.ReceiveAsync());
+        var two = await Task.WhenAll(RawHubSocket.ConnectAsync(db.Address), RawHubSocket.ConnectAsync(db.Address));
+        Assert.True(clock.Elapsed >= TimeSpan.FromMilliseconds(1000), $"both connected after {clock.ElapsedMilliseconds} ms");
+        foreach (var again in two)
+        {
+            await again.SendAsync("""{"type":1,"invocationId":"v","target":"Read","arguments":[{"path":"Version"}]}""");
+            Assert.Contains("\"status\":0", await again.ReceiveAsync());
+            await again.DisposeAsync();
+        }
     }
 
     [Fact]
