@@ -25,7 +25,13 @@ internal sealed class HubSession(ConnectionSink sink, Asker asker, GuestAllowanc
     public Asker Asker { get; } = asker;
 
     /// <summary>Set once the connection has been refused too often: it is being closed, and asks for nothing more.</summary>
-    public bool Closing { get; set; }
+    public bool Closing
+    {
+        get => closing;
+        set => closing = value;
+    }
+
+    private volatile bool closing;
 
     /// <summary>Keys listened to; the hub calls one at a time per connection, so no lock is needed.</summary>
     public HashSet<string> Listening { get; } = new(StringComparer.Ordinal);
