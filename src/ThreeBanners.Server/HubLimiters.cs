@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
@@ -52,6 +53,19 @@ internal sealed class HubLimiters : IDisposable
             [Asked.PartnerCode] = Both(l.PartnerCodesPerMinute, l.PartnerCodesPerMinutePerAddress, minute),
             [Asked.Read] = Both(l.ReadsPerSecond, l.ReadsPerSecondPerAddress, TimeSpan.FromSeconds(1)),
         };
+        refusals = PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetFixedWindowLimiter(a.Connection,
+            _ => Window(l.RefusalsBeforeClosing, TimeSpan.FromSeconds(10))));
+        slowedFor = TimeSpan.FromSeconds(Math.Max(0, l.SlowedSeconds));
+        var apart = TimeSpan.FromMilliseconds(Math.Max(1, l.SlowedConnectMilliseconds));
+        slowedConnects = PartitionedRateLimiter.Create<string, string>(a => RateLimitPartition.GetTokenBucketLimiter(a, _ => new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = 1,
+            TokensPerPeriod = 1,
+            ReplenishmentPeriod = apart,
+            AutoReplenishment = true,
+            QueueLimit = Math.Max(1, l.ConnectionsPerAddress),
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        }));
         readBytes =
         [
             PartitionedRateLimiter.Create<Asker, string>(a => RateLimitPartition.GetTokenBucketLimiter(a.Connection, _ => Bucket(l.ReadKilobytesPerSecond))),
@@ -62,6 +76,60 @@ internal sealed class HubLimiters : IDisposable
     // Kilobytes read, per connection and per address: a read is let through while a kilobyte is left, and
     // once answered takes what it weighed, so a loop of large reads waits for the bucket to fill again.
     private readonly PartitionedRateLimiter<Asker>[] readBytes;
+
+    // Refusals per connection: a client that keeps asking after being told no is closed, and for a while
+    // its address opens new connections one at a time, a moment apart, so reconnecting at once gains it
+    // nothing. The waiting connections queue up to the address's connection cap.
+    private readonly PartitionedRateLimiter<Asker> refusals;
+    private readonly PartitionedRateLimiter<string> slowedConnects;
+    private readonly ConcurrentDictionary<string, long> slowedUntil = new(StringComparer.Ordinal);
+    private readonly TimeSpan slowedFor;
+
+    /// <summary>Counts a refusal; false once the connection has been refused too often and is to be closed.</summary>
+    public bool MayGoOnAfterRefusal(Asker asker)
+    {
+        using var lease = refusals.AttemptAcquire(asker);
+        if (lease.IsAcquired) return true;
+        slowedUntil[asker.Address] = Environment.TickCount64 + (long)slowedFor.TotalMilliseconds;
+        // The closed connection used the moment up: the next one waits.
+        slowedConnects.AttemptAcquire(asker.Address).Dispose();
+        return false;
+    }
+
+    private bool IsSlowed(string address)
+    {
+        if (!slowedUntil.TryGetValue(address, out var until)) return false;
+        if (Environment.TickCount64 < until) return true;
+        slowedUntil.TryRemove(KeyValuePair.Create(address, until));
+        return false;
+    }
+
+    /// <summary>Lets upgrades from a slowed address through one at a time, a moment apart.</summary>
+    public Func<HttpContext, RequestDelegate, Task> SlowedAddresses() => async (context, next) =>
+    {
+        var address = Asker.AddressOf(context.Connection.RemoteIpAddress);
+        if (IsSlowed(address))
+        {
+            RateLimitLease lease;
+            try
+            {
+                lease = await slowedConnects.AcquireAsync(address, 1, context.RequestAborted).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+            using (lease)
+            {
+                if (!lease.IsAcquired)
+                {
+                    context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                    return;
+                }
+            }
+        }
+        await next(context).ConfigureAwait(false);
+    };
 
     private static TokenBucketRateLimiterOptions Bucket(int kilobytesPerSecond)
     {
@@ -121,6 +189,13 @@ internal sealed class HubLimiters : IDisposable
 
     public const string ReadBytesRefusal = "too much read in a short while; wait a moment";
 
+    /// <summary>The reason of the last answer a connection gets before it is closed: no "wait a moment" then.</summary>
+    public static string Closing(string reason)
+    {
+        int advice = reason.IndexOf(';', StringComparison.Ordinal);
+        return (advice > 0 ? reason[..advice] : reason) + "; refused too often, so this connection is closed";
+    }
+
     public static string Refusal(Asked what) => what switch
     {
         Asked.SignIn => "too many sign-ins from here; try again in a minute",
@@ -134,6 +209,8 @@ internal sealed class HubLimiters : IDisposable
     {
         foreach (var l in limiters.Values) l.Dispose();
         foreach (var l in readBytes) l.Dispose();
+        refusals.Dispose();
+        slowedConnects.Dispose();
         reading.Dispose();
     }
 }

@@ -24,11 +24,31 @@ internal sealed class HubSession(ConnectionSink sink, Asker asker, GuestAllowanc
 
     public Asker Asker { get; } = asker;
 
+    /// <summary>Set once the connection has been refused too often: it is being closed, and asks for nothing more.</summary>
+    public bool Closing
+    {
+        get => closing;
+        set => closing = value;
+    }
+
+    private volatile bool closing;
+
     /// <summary>Keys listened to; the hub calls one at a time per connection, so no lock is needed.</summary>
     public HashSet<string> Listening { get; } = new(StringComparer.Ordinal);
 }
 
 /// <summary>The open connections. A connection starts as a guest and becomes a player by signing in.</summary>
+/// <summary>A connection being closed for asking too often is answered nothing more: it is cut off at once.</summary>
+internal sealed class ClosingFilter(HubSessions sessions) : IHubFilter
+{
+    public ValueTask<object?> InvokeMethodAsync(HubInvocationContext invocation, Func<HubInvocationContext, ValueTask<object?>> next)
+    {
+        if (sessions.Find(invocation.Context.ConnectionId) is not { Closing: true }) return next(invocation);
+        invocation.Context.Abort();
+        return ValueTask.FromResult<object?>(null);
+    }
+}
+
 internal sealed class HubSessions(IHubContext<DatabaseHub> hub, IOptions<JsonHubProtocolOptions> protocol, ServerSettings settings)
 {
     private readonly ValueEncoder encoder = new(protocol.Value.PayloadSerializerOptions);

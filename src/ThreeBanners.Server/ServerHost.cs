@@ -3,6 +3,7 @@ using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using ThreeBanners.Database.Core;
 using ThreeBanners.Database.Protocol;
 
@@ -11,7 +12,8 @@ namespace ThreeBanners.Server;
 /// <summary>
 /// The web host: the hub at /db over the database. It listens on this machine only unless the standard
 /// ASP.NET Core settings (--urls, ASPNETCORE_URLS, Kestrel endpoints and certificates) say otherwise.
-/// Connections are capped overall and per address, and one that has not signed in may send only a little.
+/// Connections are capped overall and per address, and one that has not signed in may send only a little;
+/// an address whose connection was closed for asking too often waits before each new one for a while.
 /// </summary>
 internal static class ServerHost
 {
@@ -45,9 +47,12 @@ internal static class ServerHost
         builder.Services.AddSingleton(core);
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton<HubSessions>();
-        builder.Services.AddSingleton(new HubLimiters(limits));
+        var limiters = new HubLimiters(limits);
+        builder.Services.AddSingleton(limiters);
+        builder.Services.AddSingleton<ClosingFilter>();
         builder.Services.AddSignalR(o =>
         {
+            o.AddFilter<ClosingFilter>();
             o.MaximumReceiveMessageSize = ProtocolInfo.MaxMessageBytes;
             o.MaximumParallelInvocationsPerClient = 1;
             o.EnableDetailedErrors = false;
@@ -55,6 +60,7 @@ internal static class ServerHost
         var app = builder.Build();
         app.UseRouting();
         app.UseRateLimiter();
+        app.Use(limiters.SlowedAddresses());
         app.Use(GuestAllowance.Middleware(limits));
         app.UseWebSockets();
         // A client whose socket takes no data for seconds has stopped reading: it is closed, not waited for.

@@ -50,4 +50,17 @@ public sealed class ServerLimits
     public int ReadKilobytesPerSecond { get; set; } = 1024;
 
     public int ReadKilobytesPerSecondPerAddress { get; set; } = 8 * 1024;
+
+    /// <summary>
+    /// Requests a connection may have refused for asking too often within ten seconds: past that it is
+    /// closed with its reason, since the game never meets a single refusal and a loop that ignores them
+    /// costs the server a parse and an answer each.
+    /// </summary>
+    public int RefusalsBeforeClosing { get; set; } = 100;
+
+    /// <summary>How long an address whose connection was closed that way opens new connections slowly.</summary>
+    public double SlowedSeconds { get; set; } = 60;
+
+    /// <summary>Milliseconds between two new connections of a slowed address; the others wait their turn.</summary>
+    public int SlowedConnectMilliseconds { get; set; } = 1000;
 }

@@ -245,6 +245,42 @@ public sealed class AbuseTests
     }
 
     [Fact]
+    public async Task A_connection_that_goes_on_after_its_refusals_is_closed_and_its_address_slowed()
+    {
+        var limits = Strict();
+        limits.RefusalsBeforeClosing = 3;
+        limits.SlowedConnectMilliseconds = 1500;
+        await using var db = new RemoteForm(limits: limits);
+
+        await using (var flood = await RawHubSocket.ConnectAsync(db.Address))
+        {
+            var reads = new List<string>();
+            for (int i = 0; i < 12 && !reads.Any(r => r.Contains("connection is closed", StringComparison.Ordinal)); i++)
+            {
+                await flood.SendAsync($$"""{"type":1,"invocationId":"r{{i}}","target":"Read","arguments":[{"path":"Version"}]}""");
+                reads.Add(await flood.ReceiveAsync());
+            }
+            // Five reads, three refused with their reason, and the fourth refusal says the connection ends.
+            Assert.True(reads.Count == 9, string.Join("\n", reads));
+            Assert.All(reads.Skip(5).Take(3), r => Assert.Contains("reads come too fast", r));
+            Assert.True(reads[^1].Contains("reads come too fast; refused too often, so this connection is closed", StringComparison.Ordinal), reads[^1]);
+            Assert.True(await flood.ClosedByServerAsync().WaitAsync(TimeSpan.FromSeconds(30)));
+        }
+
+        // Reconnecting at once gains nothing: that address opens its new connections one at a time, a
+        // moment apart: the second of two waits for a whole moment after the first.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var two = await Task.WhenAll(RawHubSocket.ConnectAsync(db.Address), RawHubSocket.ConnectAsync(db.Address));
+        Assert.True(clock.Elapsed >= TimeSpan.FromMilliseconds(1000), $"both connected after {clock.ElapsedMilliseconds} ms");
+        foreach (var again in two)
+        {
+            await again.SendAsync("""{"type":1,"invocationId":"v","target":"Read","arguments":[{"path":"Version"}]}""");
+            Assert.Contains("\"status\":0", await again.ReceiveAsync());
+            await again.DisposeAsync();
+        }
+    }
+
+    [Fact]
     public async Task Chat_floods_and_partner_code_guesses_are_rate_limited()
     {
         var limits = Strict();
