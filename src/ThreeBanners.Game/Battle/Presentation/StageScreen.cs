@@ -68,7 +68,7 @@ public sealed class StageScreen : Component, IFrameUpdate
         var effects = new EffectLibrary(world, host.Fonts);
         var scenery = new SceneryLibrary(svg, host.Fonts);
         var sprites = new SpriteManager(figures, new IconLibrary(svg, host.Fonts));
-        var sounds = new SoundForwarding(SoundManager.Create(world, host.Mixer, SoundCatalog.StartRendering(), host.Platform.Settings));
+        var sounds = new SoundForwarding(SoundManager.Create(world, host.Mixer, SoundCatalog.StartRendering(keepRendered: true), host.Platform.Settings));
         FloatingStyles.RegisterAll(host.FloatingTexts);
         var looks = new FieldLooks(figures, effects, scenery);
         if (game is null)

@@ -6,8 +6,10 @@ namespace ThreeBanners.Game.Look.Sound;
 /// Every clip of the game, made here from code. The clips exist at once; their samples arrive as they
 /// are rendered, so nothing waits: the effects in one background task as the catalogue is made, and a
 /// piece of music when it is to play, streaming into its clip from a task of its own so that it can start
-/// at once. A piece runs to tens of megabytes, so only the one that plays keeps its samples, with those
-/// drawn to play next, which are rendered ahead so that the music changes with the screen at once.
+/// at once. A piece runs to about ten megabytes, so by default only the one that plays keeps its samples,
+/// with those drawn to play next, which are rendered ahead so that the music changes with the screen at
+/// once. The game keeps every piece it has rendered instead: the music changes with every battle, and
+/// rendering a piece again costs seconds of processor time, far more than its samples cost to hold.
 /// </summary>
 public sealed class SoundCatalog
 {
@@ -17,6 +19,7 @@ public sealed class SoundCatalog
     private readonly List<Piece> music = new();
     private readonly Lock musicGate = new();
     private readonly bool keepEveryPiece;
+    private readonly bool keepRendered;
 
     private sealed class Piece(Score score, AudioClip clip)
     {
@@ -26,10 +29,11 @@ public sealed class SoundCatalog
         public bool Kept;
     }
 
-    private SoundCatalog(ulong seed, bool keepEveryPiece)
+    private SoundCatalog(ulong seed, bool keepEveryPiece, bool keepRendered = false)
     {
         Seed = seed;
         this.keepEveryPiece = keepEveryPiece;
+        this.keepRendered = keepRendered;
         ButtonClick = Effect(InterfaceSounds.Click);
         ButtonClose = Effect(InterfaceSounds.Close);
         Notice = Effect(InterfaceSounds.Notice);
@@ -56,11 +60,12 @@ public sealed class SoundCatalog
     /// <summary>
     /// Creates the clips and renders the effects on the thread pool; start-up does not wait. A piece of
     /// music renders when <see cref="KeepMusic"/> asks for it, unless <paramref name="keepEveryPiece"/>
-    /// renders and keeps them all now, for checks that read every piece.
+    /// renders and keeps them all now, for checks that read every piece. With <paramref name="keepRendered"/>
+    /// a piece still renders only when first asked for, but then keeps its samples for good.
     /// </summary>
-    public static SoundCatalog StartRendering(ulong seed = DefaultSeed, bool keepEveryPiece = false)
+    public static SoundCatalog StartRendering(ulong seed = DefaultSeed, bool keepEveryPiece = false, bool keepRendered = false)
     {
-        var catalog = new SoundCatalog(seed, keepEveryPiece);
+        var catalog = new SoundCatalog(seed, keepEveryPiece, keepRendered);
         var tasks = new List<Task> { Task.Run(catalog.RenderEffects) };
         if (keepEveryPiece)
             foreach (var piece in catalog.music) tasks.Add(catalog.StartPiece(piece));
@@ -93,7 +98,7 @@ public sealed class SoundCatalog
         {
             foreach (var piece in music)
             {
-                piece.Kept = keepEveryPiece || piece.Clip == playing || next.Contains(piece.Clip);
+                piece.Kept = keepEveryPiece || (keepRendered && piece.Clip.HasSamples) || piece.Clip == playing || next.Contains(piece.Clip);
                 if (!piece.Kept && piece.Rendering is null) piece.Clip.Release();
             }
             foreach (var clip in next.Prepend(playing))

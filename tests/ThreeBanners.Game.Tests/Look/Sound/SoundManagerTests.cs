@@ -139,6 +139,29 @@ public class SoundManagerTests(RenderedSounds sounds)
     }
 
     [Fact]
+    public async Task A_catalogue_that_keeps_what_it_rendered_never_lets_a_piece_go_however_often_the_music_changes()
+    {
+        var catalog = SoundCatalog.StartRendering(keepRendered: true);
+        var every = catalog.MainMusic.Concat(catalog.BattleMusic).ToArray();
+        var world = new World(42);
+        var manager = SoundManager.Create(world, mixer, catalog, settings);
+        world.RunFrame(0.016f);
+        var rendered = new HashSet<AudioClip>();
+        for (int change = 0; change < 12; change++)
+        {
+            var held = every.Where(c => c.HasSamples).ToArray();
+            foreach (var clip in held) await catalog.KeepMusic(clip, held);
+            Assert.All(rendered, c => Assert.True(c.IsComplete, $"change {change}: {c.Name} was let go"));
+            rendered.UnionWith(held);
+            if (change % 2 == 0) manager.ChangeBattleSound();
+            else manager.ChangeMainSound();
+            Assert.True(manager.bgmSource.Clip!.IsComplete, $"change {change}: {manager.bgmSource.Clip!.Name} is not ready");
+        }
+        Assert.Equal(every.Length, rendered.Count);
+        Assert.Equal(every.Length, catalog.MusicHeld);
+    }
+
+    [Fact]
     public void Only_a_stored_one_mutes_and_a_toggle_clears_any_other_mark()
     {
         settings.SetInt(SoundManager.BgmOffKey, 1);
