@@ -107,6 +107,9 @@ public sealed class StageScreen : Component, IFrameUpdate
         // where the battle will be watched.
         screen.ShowBackground(stage.Stage.Dress.Background(Math.Max(1, game.Data.GetStageNum())));
         stage.Camera.SetPosition();
+        // The frame's camera follows the battle's only on a world update; the first frame is drawn before one.
+        var fieldCamera = frame.Field.Camera;
+        fieldCamera.PreviousPosition = fieldCamera.Position = stage.Camera.Position;
         if (startNow) screen.StartFirstBattle();
         return screen;
     }
