@@ -1,7 +1,6 @@
 using SDL;
 using SkiaSharp;
 using ThreeBanners.Desktop.Window;
-using ThreeBanners.Engine.Drawing;
 using static SDL.SDL3;
 
 namespace ThreeBanners.Desktop.Drawing;
@@ -11,8 +10,9 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
 {
     private SDL_Renderer* renderer;
     private SDL_Texture* texture;
-    // Skia paints straight into the texture's own pixels, in bands on several cores.
-    private readonly BandPainter painter = new(BandPainter.BandsFor(Environment.ProcessorCount));
+    private SKSurface? surface;
+    private IntPtr surfacePixels;
+    private int surfacePitch;
     private bool locked;
     private int width, height;
 
@@ -20,7 +20,7 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
     {
         this.renderer = renderer;
         HasVSync = vsync;
-        Description = $"processor in {painter.Bands} band{(painter.Bands == 1 ? "" : "s")}, shown by SDL's " + SDL_GetRendererName(renderer) + " renderer";
+        Description = "processor, shown by SDL's " + SDL_GetRendererName(renderer) + " renderer";
     }
 
     public string Description { get; }
@@ -48,6 +48,7 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
         locked = false;
         if (texture == null || pixelWidth != width || pixelHeight != height)
         {
+            DropSurface();
             if (texture != null) SDL_DestroyTexture(texture);
             width = Math.Max(1, pixelWidth);
             height = Math.Max(1, pixelHeight);
@@ -58,26 +59,44 @@ internal sealed unsafe class CpuPresenter : IFramePresenter
             // Every frame paints the whole picture, so it is copied over the window, never blended onto it.
             SDL_SetTextureBlendMode(texture, SDL_BLENDMODE_NONE);
         }
+        // Skia paints straight into the texture's own pixels: no copy of the picture between the two.
         IntPtr pixels;
         int pitch;
         if (!SDL_LockTexture(texture, null, &pixels, &pitch)) throw new InvalidOperationException("The picture's texture cannot be written: " + SDL_GetError());
+        if (surface is null || pixels != surfacePixels || pitch != surfacePitch)
+        {
+            DropSurface();
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, pitch)
+                ?? throw new InvalidOperationException("Skia could not make a picture of the window's size.");
+            (surfacePixels, surfacePitch) = (pixels, pitch);
+        }
         locked = true;
-        return painter.Begin(pixels, pitch, width, height);
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        return canvas;
     }
 
     public void EndFrame()
     {
         if (!locked) return;
-        painter.Paint();
+        surface!.Flush();
         SDL_UnlockTexture(texture);
         locked = false;
         SDL_RenderTexture(renderer, texture, null, null);
         SDL_RenderPresent(renderer);
     }
 
+    private void DropSurface()
+    {
+        surface?.Dispose();
+        surface = null;
+        surfacePixels = IntPtr.Zero;
+    }
+
     public void Dispose()
     {
-        painter.Dispose();
+        DropSurface();
         if (locked) SDL_UnlockTexture(texture);
         locked = false;
         if (texture != null) SDL_DestroyTexture(texture);

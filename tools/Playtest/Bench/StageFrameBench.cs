@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using ThreeBanners.Engine.Scene;
 using ThreeBanners.Playtest.Script;
@@ -6,8 +7,8 @@ namespace ThreeBanners.Playtest.Bench;
 
 /// <summary>
 /// A frame of the main screen with the stage battle running, against the bare frame, drawn in turn on
-/// the same pixels as the window paints them wherever the only OpenGL is a software one: on the processor,
-/// recorded and played back in bands.
+/// the same surface: the processor's picture of the window's size, which is what the window draws on
+/// wherever the only OpenGL is a software one.
 /// </summary>
 public sealed class StageFrameBench : IDisposable
 {
@@ -23,7 +24,7 @@ public sealed class StageFrameBench : IDisposable
 
     private readonly ScriptRunner runner = new(TextWriter.Null, seed: 1);
     private readonly BareFrame bare;
-    private readonly WindowPicture window;
+    private readonly SKSurface surface;
     private readonly float scale;
     private readonly SKPoint offset;
     private readonly double[] stageTimes = new double[Frames];
@@ -37,7 +38,8 @@ public sealed class StageFrameBench : IDisposable
         float s = (DisplayHeight - Decoration) / GameHost.CanvasHeight;
         int width = (int)MathF.Floor(GameHost.CanvasWidth * s);
         int height = (int)MathF.Round(width * GameHost.CanvasHeight / GameHost.CanvasWidth);
-        window = new WindowPicture(width, height);
+        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException("No picture of the window's size.");
         scale = MathF.Min(width / GameHost.CanvasWidth, height / GameHost.CanvasHeight);
         offset = new SKPoint(MathF.Floor((width - GameHost.CanvasWidth * scale) / 2), MathF.Floor((height - GameHost.CanvasHeight * scale) / 2));
         var host = runner.Game.Host!;
@@ -60,8 +62,10 @@ public sealed class StageFrameBench : IDisposable
         return BenchRunner.Reading.Frame(Median(bench.stageTimes), Median(bench.bareTimes), ProcessorPath);
     }
 
-    private double Time(Action<SKCanvas> draw) => window.Time(canvas =>
+    private double Time(Action<SKCanvas> draw)
     {
+        var canvas = surface.Canvas;
+        long start = Stopwatch.GetTimestamp();
         canvas.Clear(new SKColor(0x26, 0x15, 0x0f));
         canvas.Save();
         canvas.Translate(offset.X, offset.Y);
@@ -69,7 +73,9 @@ public sealed class StageFrameBench : IDisposable
         canvas.ClipRect(SKRect.Create(0, 0, GameHost.CanvasWidth, GameHost.CanvasHeight));
         draw(canvas);
         canvas.Restore();
-    });
+        surface.Flush();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     private static double Median(double[] values)
     {
@@ -80,7 +86,7 @@ public sealed class StageFrameBench : IDisposable
 
     public void Dispose()
     {
-        window.Dispose();
+        surface.Dispose();
         bare.Dispose();
         runner.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using ThreeBanners.Engine.Audio;
 using ThreeBanners.Engine.Drawing;
@@ -10,7 +11,7 @@ namespace ThreeBanners.Playtest.Bench;
 
 /// <summary>
 /// A frame of the war attack's screen with the full roster fighting, against the bare frame, drawn in
-/// turn on the processor as the window paints it, recorded and played back in bands.
+/// turn on a processor picture of the window's size.
 /// </summary>
 public static class WarFrameBench
 {
@@ -32,7 +33,7 @@ public static class WarFrameBench
         root.Connect(fonts, null);
         root.Add(showcase.Root);
         using var bare = new BareFrame(fonts);
-        using var window = new WindowPicture(Width, Height);
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         float scale = Width / GameHost.CanvasWidth;
         root.DeviceScale = bare.DeviceScale = scale;
         var war = new double[Frames];
@@ -43,24 +44,28 @@ public static class WarFrameBench
             showcase.Battle.FrameUpdate(1f / 60);
             root.Update(1f / 60);
             // As the window draws it: through the host's rasters of what did not change.
-            war[i] = Time(window, scale, c =>
+            war[i] = Time(surface, scale, c =>
             {
                 using var frame = host.Rasters.Begin();
                 root.Draw(c);
             });
-            plain[i] = Time(window, scale, bare.Draw);
+            plain[i] = Time(surface, scale, bare.Draw);
         }
         return BenchRunner.Reading.Frame(Median(war), Median(plain), StageFrameBench.ProcessorPath);
     }
 
-    private static double Time(WindowPicture window, float scale, Action<SKCanvas> draw) => window.Time(canvas =>
+    private static double Time(SKSurface surface, float scale, Action<SKCanvas> draw)
     {
+        var canvas = surface.Canvas;
+        long start = Stopwatch.GetTimestamp();
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.Scale(scale);
         draw(canvas);
         canvas.Restore();
-    });
+        surface.Flush();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     private static double Median(double[] values)
     {
