@@ -22,6 +22,11 @@ internal abstract class WindowMeasure
     /// <summary>The figure's line once measured; throws <see cref="MeasureFailure"/> when it cannot be.</summary>
     public abstract string? Tick(GameHost host, bool presented);
 
+    /// <summary>Where the frame just run went; called every frame, before <see cref="Tick"/>.</summary>
+    public virtual void Split(in FrameSplit split)
+    {
+    }
+
     /// <summary>The window system minimised or restored the window.</summary>
     public virtual void Minimised(bool value)
     {
@@ -136,6 +141,7 @@ internal abstract class StageBattleMeasure : WindowMeasure
 internal sealed class FpsMeasure(TimeSpan duration) : StageBattleMeasure
 {
     private readonly Stopwatch wall = new();
+    private readonly List<FrameSplit> splits = new(4096);
     private int presents;
     private double gameTimeAtStart;
 
@@ -145,12 +151,18 @@ internal sealed class FpsMeasure(TimeSpan duration) : StageBattleMeasure
         wall.Start();
     }
 
+    public override void Split(in FrameSplit split)
+    {
+        if (wall.IsRunning && split.Drawn > 0) splits.Add(split);
+    }
+
     protected override string? During(GameHost host, bool presented)
     {
         if (presented) presents++;
         if (wall.Elapsed < duration) return null;
         double played = host.World.GameTime - gameTimeAtStart;
         if (played < duration.TotalSeconds * 0.5) throw new MeasureFailure($"The battle ran only {played:0.0} game s in {duration.TotalSeconds:0} s.");
+        Console.Error.WriteLine(FrameSplit.Describe(splits));
         return Line("window-fps", presents / wall.Elapsed.TotalSeconds, "0.0", "fps");
     }
 }

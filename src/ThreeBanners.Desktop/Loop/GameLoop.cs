@@ -29,6 +29,7 @@ internal sealed unsafe class GameLoop(
     private bool minimised;
     private bool framePresented;
     private bool presentedNow;
+    private ulong drawn;
     private MeasureFailure? measureFailure;
     private Task? quitting;
     private ulong quitDeadline;
@@ -50,8 +51,10 @@ internal sealed unsafe class GameLoop(
             host.Frame((float)((start - last) / NanosPerSecond * (measure?.ClockScale ?? 1f)));
             last = start;
             settings.Save();
+            ulong updated = SDL_GetTicksNS();
             presentedNow = false;
             if (!minimised) Draw();
+            measure?.Split(new FrameSplit(start, updated, drawn, SDL_GetTicksNS()));
             Measure();
 
             double sleep = pacer.SleepAfter((SDL_GetTicksNS() - start) / NanosPerSecond, minimised);
@@ -114,6 +117,7 @@ internal sealed unsafe class GameLoop(
         canvas.Clear(Letterbox.Border);
         box.Apply(canvas);
         host.Draw(canvas);
+        drawn = SDL_GetTicksNS();
         presenter.EndFrame();
         framePresented = true;
         presentedNow = true;

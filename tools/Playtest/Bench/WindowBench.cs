@@ -16,7 +16,7 @@ public static class WindowBench
     private const int MinimisedSeconds = 20;
 
     // What the game says of its run besides the figure: the path it drew on, the long play, where its memory is.
-    private static readonly string[] Noted = ["drawn on ", "long play:", "managed heap ", "resident ", "rasters kept:"];
+    private static readonly string[] Noted = ["drawn on ", "long play:", "managed heap ", "resident ", "rasters kept:", "frame split "];
 
     public static double Start(BenchContext context) => RunGame(context, "--measure-start", "start", TimeSpan.FromMinutes(2));
 

@@ -8,8 +8,9 @@ namespace ThreeBanners.Game.Look.Sound;
 /// piece of music when it is to play, streaming into its clip from a task of its own so that it can start
 /// at once. A piece runs to about ten megabytes, so by default only the one that plays keeps its samples,
 /// with those drawn to play next, which are rendered ahead so that the music changes with the screen at
-/// once. The game keeps every piece it has rendered instead: the music changes with every battle, and
-/// rendering a piece again costs seconds of processor time, far more than its samples cost to hold.
+/// once. The game keeps every piece instead, and renders those not yet asked for after the ones that
+/// were: the music changes with every battle, and rendering a piece costs seconds of processor time,
+/// which is better spent once at the start than in the middle of play or while the window is minimised.
 /// </summary>
 public sealed class SoundCatalog
 {
@@ -61,7 +62,7 @@ public sealed class SoundCatalog
     /// Creates the clips and renders the effects on the thread pool; start-up does not wait. A piece of
     /// music renders when <see cref="KeepMusic"/> asks for it, unless <paramref name="keepEveryPiece"/>
     /// renders and keeps them all now, for checks that read every piece. With <paramref name="keepRendered"/>
-    /// a piece still renders only when first asked for, but then keeps its samples for good.
+    /// the first pieces asked for render first, every other piece after them, and all keep their samples.
     /// </summary>
     public static SoundCatalog StartRendering(ulong seed = DefaultSeed, bool keepEveryPiece = false, bool keepRendered = false)
     {
@@ -107,6 +108,9 @@ public sealed class SoundCatalog
                 if (!piece.Clip.HasSamples) StartPiece(piece);
                 if (clip == playing && piece.Rendering is { } rendering) ready = rendering;
             }
+            if (keepRendered)
+                foreach (var piece in music)
+                    if (!piece.Clip.HasSamples) StartPiece(piece);
         }
         return ready;
     }

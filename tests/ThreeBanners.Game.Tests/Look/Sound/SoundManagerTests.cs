@@ -139,13 +139,20 @@ public class SoundManagerTests(RenderedSounds sounds)
     }
 
     [Fact]
-    public async Task A_catalogue_that_keeps_what_it_rendered_never_lets_a_piece_go_however_often_the_music_changes()
+    public async Task A_catalogue_that_keeps_what_it_rendered_renders_the_rest_ahead_and_never_lets_a_piece_go()
     {
         var catalog = SoundCatalog.StartRendering(keepRendered: true);
         var every = catalog.MainMusic.Concat(catalog.BattleMusic).ToArray();
         var world = new World(42);
         var manager = SoundManager.Create(world, mixer, catalog, settings);
         world.RunFrame(0.016f);
+        // The first music asked for renders the pieces not drawn yet too, after it, so none renders mid-play.
+        var playing = manager.bgmSource.Clip!;
+        Assert.All(every, c => Assert.True(c.HasSamples, c.Name + " is not rendering"));
+        await catalog.KeepMusic(playing);
+        Assert.True(playing.IsComplete);
+        foreach (var clip in every) await catalog.KeepMusic(clip);
+        Assert.All(every, c => Assert.True(c.IsComplete, c.Name + " was not rendered ahead"));
         var rendered = new HashSet<AudioClip>();
         for (int change = 0; change < 12; change++)
         {
