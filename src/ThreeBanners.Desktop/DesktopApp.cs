@@ -89,7 +89,7 @@ internal static class DesktopApp
 
     private static IFramePresenter OpenPresenter(GameWindow window, DrawingPath path, GameLog log)
     {
-        if (!path.OpenGl) return CpuPresenter.Create(window, softwareOnly: true);
+        if (!path.OpenGl) return SurfacePresenter.TryCreate(window) ?? (IFramePresenter)CpuPresenter.Create(window, softwareOnly: true);
         if (GlPresenter.TryCreate(window, out var problem) is { } gl) return gl;
         log.Warn($"No OpenGL ({problem}): drawing on the processor instead.");
         return CpuPresenter.Create(window, softwareOnly: false);

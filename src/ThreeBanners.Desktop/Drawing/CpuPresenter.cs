@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace ThreeBanners.Desktop.Drawing;
 
-/// <summary>Skia draws in memory and an SDL renderer copies the picture to the window.</summary>
+/// <summary>Skia draws into a texture and an SDL renderer copies the picture to the window.</summary>
 internal sealed unsafe class CpuPresenter : IFramePresenter
 {
     private SDL_Renderer* renderer;

@@ -57,7 +57,7 @@ internal sealed unsafe class GameLoop(
             measure?.Split(new FrameSplit(start, updated, drawn, SDL_GetTicksNS()));
             Measure();
 
-            double sleep = pacer.SleepAfter((SDL_GetTicksNS() - start) / NanosPerSecond, minimised);
+            double sleep = pacer.SleepAfter(start / NanosPerSecond, SDL_GetTicksNS() / NanosPerSecond, minimised);
             if (sleep <= 0) continue;
             // Minimised, wait on the event queue, so restoring the window answers at once.
             if (minimised) SDL_WaitEventTimeout(null, (int)Math.Ceiling(sleep * 1000));
