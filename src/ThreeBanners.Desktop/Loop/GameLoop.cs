@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using ThreeBanners.Desktop.Diagnostics;
 using ThreeBanners.Desktop.Drawing;
 using ThreeBanners.Desktop.Input;
@@ -114,7 +115,11 @@ internal sealed unsafe class GameLoop(
         host.DeviceScale = box.Scale;
         if (host.Ui is { } ui) ui.DeviceScale = box.Scale;
         var canvas = presenter.BeginFrame(width, height);
+        // The game clears its own canvas; only the border around it is painted here.
+        canvas.Save();
+        canvas.ClipRect(box.CanvasArea, SKClipOperation.Difference);
         canvas.Clear(Letterbox.Border);
+        canvas.Restore();
         box.Apply(canvas);
         host.Draw(canvas);
         drawn = SDL_GetTicksNS();

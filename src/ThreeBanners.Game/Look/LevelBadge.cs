@@ -1,4 +1,5 @@
 using SkiaSharp;
+using ThreeBanners.Engine.Drawing;
 using ThreeBanners.Engine.Ui;
 
 namespace ThreeBanners.Game.Look;
@@ -28,11 +29,17 @@ public class LevelBadge : Control
 
     protected override void OnResized() => Number.Bounds = SKRect.Create(0, 0, Width, Height);
 
-    protected override void DrawSelf(SKCanvas canvas)
+    private readonly record struct BadgeKey(SKColor Top, SKColor Bottom);
+
+    // Every badge of one colour and size looks the same, and its blurred shade is dear to paint each frame.
+    protected override void DrawSelf(SKCanvas canvas) =>
+        CachedPaint.Draw(canvas, new BadgeKey(Top, Bottom), SKRect.Create(0, 0, Width, Height), 8, this, static (c, r, s) => s.Paint(c, r));
+
+    private void Paint(SKCanvas canvas, SKRect r)
     {
-        float rad = Math.Min(Width, Height) / 2 - 1.5f, cx = Width / 2, cy = Height / 2;
+        float rad = Math.Min(r.Width, r.Height) / 2 - 1.5f, cx = r.MidX, cy = r.MidY;
         canvas.DrawCircle(cx, cy + 2, rad, shade.Blurred(2).Solid(new SKColor(0, 0, 0, 110)));
-        canvas.DrawCircle(cx, cy, rad, face.Vertical(SKRect.Create(0, 0, Width, Height), Top, Bottom));
+        canvas.DrawCircle(cx, cy, rad, face.Vertical(r, Top, Bottom));
         canvas.DrawCircle(cx, cy, rad, rim.Solid(ThemeColors.Ink));
     }
 }
