@@ -68,7 +68,7 @@ internal abstract class WindowMeasure
             lines.Add(string.Create(CultureInfo.InvariantCulture,
                 $"resident {rss / 1024.0:0} MB: own pages {anon / 1024.0:0} MB, mapped files {(rss - anon) / 1024.0:0} MB"));
         lines.Add(string.Create(CultureInfo.InvariantCulture,
-            $"rasters kept: panels {host.Rasters.UsedBytes / mb:0.0} MB, pictures {ArtMemory.PictureBytes / mb:0.0} MB, scenery tiles {ArtMemory.TileBytes / mb:0.0} MB"));
+            $"rasters kept: panels {host.Rasters.UsedBytes / mb:0.0} MB, pictures {ArtMemory.PictureBytes / mb:0.0} MB, scenery tiles {ArtMemory.TileBytes / mb:0.0} MB, figures {ArtMemory.FigureBytes / mb:0.0} MB"));
         lines.Add(string.Create(CultureInfo.InvariantCulture,
             $"rasters kept by Skia: {SKGraphics.GetResourceCacheTotalBytesUsed() / mb:0.0} MB, glyphs {SKGraphics.GetFontCacheUsed() / mb:0.0} MB"));
         return string.Join('\n', lines);

@@ -10,4 +10,7 @@ public static class ArtMemory
 
     /// <summary>Scenery tiles.</summary>
     public static long TileBytes => TileCache.AllUsedBytes;
+
+    /// <summary>Whole posed figures.</summary>
+    public static long FigureBytes => Figures.PoseRasters.AllUsedBytes;
 }

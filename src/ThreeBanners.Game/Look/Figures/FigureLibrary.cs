@@ -39,6 +39,8 @@ public sealed class FigureLibrary
 
     public SvgLibrary Svg { get; }
 
+    internal PoseRasters Poses { get; } = new();
+
     internal ClipTable Clips { get; }
 
     internal IEnumerable<PersonRow> People => people.Values;

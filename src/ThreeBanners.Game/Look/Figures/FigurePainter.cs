@@ -62,6 +62,45 @@ internal sealed class FigurePainter : IDisposable
         canvas.SetMatrix(baseMatrix);
     }
 
+    /// <summary>
+    /// Where <see cref="Draw"/> paints for a pose, in the canvas units it is given (feet at the origin):
+    /// every bone as it is turned, the shadow, the string and a nocked arrow, with room for their strokes.
+    /// </summary>
+    public SKRect Bounds(Figure figure, FigureRaster raster, FigurePose pose, bool flipX)
+    {
+        var r = SKRect.Empty;
+        void Add(SKRect b) => r = r.IsEmpty ? b : SKRect.Union(r, b);
+        foreach (var bone in figure.Skeleton.DrawOrder)
+        {
+            int b = (int)bone;
+            if (raster.Images[b] is null || pose.Bones[b].Scale <= 0.01f) continue;
+            Add(pose.World[b].MapRect(raster.Rects[b]));
+        }
+        if (Shadow)
+        {
+            var pb = figure.Parts.Bounds;
+            float half = Math.Clamp(pb.Width * 0.36f, 22f, 62f);
+            float x = pose.Bones[(int)Bone.Root].X + (pb.MidX * 0.25f);
+            Add(new SKRect(x - half, -5f, x + half, 6f));
+        }
+        if (figure.Parts.StringTips is { } tips)
+        {
+            var w = pose.World[(int)Bone.Weapon];
+            var a = w.MapPoint(tips.A);
+            var b = w.MapPoint(tips.B);
+            var hand = pose.World[(int)Bone.ArmBack].MapPoint(Skeleton.BackHand);
+            // The nock lies between the string's middle and the hand; the arrow reaches 46 past it, barbs and all.
+            float reach = pose.Bones[(int)Bone.String].Y < 0.5f ? 0f : 54f;
+            float left = MathF.Min(MathF.Min(a.X, b.X), hand.X) - reach, right = MathF.Max(MathF.Max(a.X, b.X), hand.X) + reach;
+            float top = MathF.Min(MathF.Min(a.Y, b.Y), hand.Y) - reach, bottom = MathF.Max(MathF.Max(a.Y, b.Y), hand.Y) + reach;
+            Add(new SKRect(left, top, right, bottom));
+        }
+        if (r.IsEmpty) return r;
+        r.Inflate(3f, 3f); // the widest stroke, and the filtering's last pixel
+        float k = figure.Stature / Skeleton.DollUnitsPerUnit;
+        return flipX ? new SKRect(-r.Right * k, r.Top * k, -r.Left * k, r.Bottom * k) : new SKRect(r.Left * k, r.Top * k, r.Right * k, r.Bottom * k);
+    }
+
     private void DrawBone(SKCanvas canvas, Bone bone, FigureRaster raster, FigurePose pose, SKMatrix doll)
     {
         int b = (int)bone;

@@ -26,6 +26,10 @@ public sealed class FigureRenderer : Renderer
     private bool animatorSought;
     private SKColor tint = SKColors.Transparent;
     private double deathStart = double.NaN;
+    private float lastDensity = float.NaN;
+
+    // A figure filling a large window is still cheaper drawn bone by bone than kept whole.
+    private const long MaxPosePixels = 1024 * 1024;
 
     public FigureRenderer(FigureLibrary library, Figure figure)
     {
@@ -128,13 +132,11 @@ public sealed class FigureRenderer : Renderer
     {
         double now = IsDestroyed ? context.RealTime : World.GameTime;
         float seed = IsDestroyed ? 0f : Owner.Id * 0.6180339f % 1f;
-        var (clip, phase) = FigureTiming.Phase(Animator, now, seed);
+        var (clip, exact) = FigureTiming.Phase(Animator, now, seed);
         float fade = Alpha * DeathFade(clip, now);
         if (fade <= 0.004f) return;
-
-        pose.Sample(clips, clip, phase);
-        pose.EyesClosed = FigureTiming.EyesClosed(clip, phase, now, seed);
-        pose.Compose(figure.Skeleton);
+        var (frame, phase) = FigureTiming.Quantise(clip, exact);
+        bool eyesClosed = FigureTiming.EyesClosed(clip, phase, now, seed);
 
         // Sharp at the larger of what the canvas shows and what the device has: a dense display may draw
         // a canvas pixel with several of its own.
@@ -150,18 +152,63 @@ public sealed class FigureRenderer : Renderer
         raster.LastUse = context.RealTime;
 
         int level = FlashLevel;
+        layer.Color = SKColors.White.WithAlpha((byte)(fade * 255));
+        layer.ColorFilter = level > 0 ? flashes[level] : null;
+        if (DrawPosed(canvas, m, new PoseKey(figure, step, clip, frame, eyesClosed, FlipX, Shadow, m.ScaleY), phase, context.RealTime)) return;
+
+        pose.Sample(clips, clip, phase);
+        pose.EyesClosed = eyesClosed;
+        pose.Compose(figure.Skeleton);
         bool layered = fade < 0.996f || level > 0;
         if (layered)
         {
-            layer.Color = SKColors.White.WithAlpha((byte)(fade * 255));
-            layer.ColorFilter = level > 0 ? flashes[level] : null;
             // The pose may leave the rest bounds (a fallen figure lies to one side, a raised weapon reaches
             // high), so the layer covers every way the figure can turn about its feet.
             float reach = Reach * 1.3f;
             canvas.SaveLayer(new SKRect(-reach, -reach, reach, reach), layer);
         }
-        painter.Draw(canvas, figure, raster, pose, FlipX);
+        painter.Draw(canvas, figure, raster!, pose, FlipX);
         if (layered) canvas.Restore();
+    }
+
+    /// <summary>Pose rasters are used where the canvas allows it; off only to compare against.</summary>
+    internal bool Posed { get; set; } = true;
+
+    /// <summary>
+    /// Copies the whole posed figure from its raster at device pixels; false where the canvas turns or
+    /// stretches it, or is zooming (a new raster every frame would cost more than drawing the bones).
+    /// </summary>
+    private bool DrawPosed(SKCanvas canvas, SKMatrix m, in PoseKey key, float phase, double realTime)
+    {
+        float density = key.Density;
+        bool steady = density == lastDensity;
+        lastDensity = density;
+        if (!Posed || !steady || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0
+            || !(density > 0) || MathF.Abs(m.ScaleX - density) > 1e-3f) return false;
+
+        var poses = library.Poses;
+        var posed = poses.Find(key, realTime);
+        if (posed is null)
+        {
+            pose.Sample(clips, key.Clip, phase);
+            pose.EyesClosed = key.EyesClosed;
+            pose.Compose(figure.Skeleton);
+            var b = painter.Bounds(figure, raster!, pose, key.Flip);
+            if (b.IsEmpty) return false;
+            int left = (int)MathF.Floor(b.Left * density), top = (int)MathF.Floor(b.Top * density);
+            int width = (int)MathF.Ceiling(b.Right * density) - left, height = (int)MathF.Ceiling(b.Bottom * density) - top;
+            if (width <= 0 || height <= 0 || (long)width * height > MaxPosePixels) return false;
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            if (surface is null) return false;
+            var c = surface.Canvas;
+            c.Clear(SKColors.Transparent);
+            c.Translate(-left, -top);
+            c.Scale(density);
+            painter.Draw(c, figure, raster!, pose, key.Flip);
+            posed = poses.Add(key, surface.Snapshot(), new SKPointI(left, top), realTime);
+        }
+        var at = new SKPoint(posed.Offset.X / density, posed.Offset.Y / density);
+        return PixelCopy.TryDraw(canvas, posed.Image, at, density, layer);
     }
 
     private float DeathFade(FigureClip clip, double now)

@@ -34,6 +34,32 @@ internal static class FigureTiming
         };
     }
 
+    /// <summary>
+    /// Poses a clip is drawn in, so many figures walking one cycle share their pictures. About forty a
+    /// second of the clip's own time: at 60 frames a second a pose shows for a frame or two, which reads as
+    /// smooth motion while the feet still glide between steps; the slow breath needs fewer.
+    /// </summary>
+    public static int PoseSteps(FigureClip clip) => clip switch
+    {
+        FigureClip.Idle => 48,
+        FigureClip.Walk => 24,
+        FigureClip.Die => 20,
+        _ => 40,
+    };
+
+    /// <summary>The phase moved to its pose step; looping clips wrap, the others keep their end.</summary>
+    public static (int Step, float Phase) Quantise(FigureClip clip, float phase)
+    {
+        int n = PoseSteps(clip);
+        if (clip is FigureClip.Idle or FigureClip.Walk)
+        {
+            int s = Math.Min(n - 1, (int)(phase * n));
+            return (s, s / (float)n);
+        }
+        int k = (int)MathF.Round(Clamp(phase) * n);
+        return (k, k / (float)n);
+    }
+
     public static bool EyesClosed(FigureClip clip, float phase, double gameTime, float seed) => clip switch
     {
         FigureClip.Die => phase > 0.35f,

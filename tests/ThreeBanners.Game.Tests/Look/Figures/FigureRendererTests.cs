@@ -165,4 +165,66 @@ public class FigureRendererTests(FigureFixture fixture) : IClassFixture<FigureFi
         Assert.InRange(fading.Pixels, lying.Pixels * 0.97, lying.Pixels * 1.03);
         Assert.Equal(0, gone.Pixels);
     }
+
+    [Fact]
+    public void A_whole_pose_raster_draws_what_the_bones_draw_and_follows_every_change()
+    {
+        // Posing changes make a raster of their own; a flash or a fade is laid over the one there is.
+        var changes = new (string Name, bool Posing, Action<FigureRenderer, Animator> Apply)[]
+        {
+            ("resting", true, (_, _) => { }),
+            ("mid attack", true, (_, a) => { a.SetFloat("Attack", 1); a.Advance(0.45f); }),
+            ("later in the swing", true, (_, a) => a.Advance(0.2f)),
+            ("mirrored", true, (r, _) => r.FlipX = true),
+            ("flashed", false, (r, _) => r.Tint = SKColors.White.WithAlpha(150)),
+            ("faded", false, (r, _) => { r.Tint = SKColors.Transparent; r.Alpha = 0.45f; }),
+            ("fallen", true, (r, a) => { r.Alpha = 1; a.ResetParameters(); a.SetBool("Die", true); a.Advance(0.6f); }),
+        };
+        foreach (var figure in fixture.OnePerMotion())
+        {
+            using var posed = new Stage(fixture, figure);
+            using var bones = new Stage(fixture, figure);
+            bones.Renderer.Posed = false;
+            posed.Draw(); // the first frame at a new scale is drawn bone by bone
+            SKColor[]? before = null;
+            foreach (var (name, posing, apply) in changes)
+            {
+                apply(posed.Renderer, posed.Animator!);
+                apply(bones.Renderer, bones.Animator!);
+                int kept = fixture.Figures.Poses.Count;
+                posed.Draw();
+                var whole = Pixels(posed.Surface);
+                int drawn = whole.Count(p => p.Alpha > 0);
+                if (posing) Assert.True(fixture.Figures.Poses.Count > kept, $"{figure} {name}: no pose raster was made");
+                bones.Draw();
+                var (worst, off) = Compare(whole, Pixels(bones.Surface));
+                // Only smoothed edges may sample a little differently; a wrong pose, a pixel off, differs in half.
+                Assert.True(off * 12 < drawn, $"{figure} {name}: {off} of {drawn} pixels differ from the bones, by up to {worst}");
+                if (before is not null)
+                    Assert.True(Compare(whole, before).Off > 200, $"{figure} {name}: the picture did not change");
+                before = whole;
+            }
+        }
+    }
+
+    private static SKColor[] Pixels(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    /// <summary>The largest difference of any channel, and how many pixels differ by more than a rounding.</summary>
+    private static (int Worst, int Off) Compare(SKColor[] a, SKColor[] b)
+    {
+        int worst = 0, off = 0;
+        for (int i = 0; i < a.Length; i++)
+        {
+            int d = Math.Max(Math.Max(Math.Abs(a[i].Red - b[i].Red), Math.Abs(a[i].Green - b[i].Green)),
+                Math.Max(Math.Abs(a[i].Blue - b[i].Blue), Math.Abs(a[i].Alpha - b[i].Alpha)));
+            worst = Math.Max(worst, d);
+            if (d > 6) off++;
+        }
+        return (worst, off);
+    }
 }
