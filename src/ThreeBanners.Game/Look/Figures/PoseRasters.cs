@@ -26,6 +26,9 @@ internal sealed class PoseRasters : IDisposable
 
     public PoseRasters(long budgetBytes = DefaultBudget) => budget = budgetBytes;
 
+    // A library dropped with its scene (the title's) takes its images with it; the count must follow.
+    ~PoseRasters() => Interlocked.Add(ref allUsedBytes, -UsedBytes);
+
     public sealed class Entry(SKImage image, SKPointI offset)
     {
         public SKImage Image { get; } = image;
@@ -99,5 +102,6 @@ internal sealed class PoseRasters : IDisposable
     {
         foreach (var e in entries.Values) Forget(e);
         entries.Clear();
+        GC.SuppressFinalize(this);
     }
 }
