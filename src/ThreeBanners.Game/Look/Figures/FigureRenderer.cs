@@ -190,6 +190,7 @@ public sealed class FigureRenderer : Renderer
         var posed = poses.Find(key, realTime);
         if (posed is null)
         {
+            if (!poses.Roomy(realTime)) return false;
             pose.Sample(clips, key.Clip, phase);
             pose.EyesClosed = key.EyesClosed;
             pose.Compose(figure.Skeleton);

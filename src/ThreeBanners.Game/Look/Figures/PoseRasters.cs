@@ -12,7 +12,7 @@ internal readonly record struct PoseKey(Figure Figure, int Step, FigureClip Clip
 /// </summary>
 internal sealed class PoseRasters : IDisposable
 {
-    /// <summary>Enough for the stage battle's figures through every clip.</summary>
+    /// <summary>The stage battle's figures fit; a war's crowd of heroes partly draws bone by bone.</summary>
     public const long DefaultBudget = 24L * 1024 * 1024;
 
     public const double KeepSeconds = 3;
@@ -23,6 +23,7 @@ internal sealed class PoseRasters : IDisposable
     private readonly List<PoseKey> dropping = new();
     private readonly long budget;
     private double lastSweep;
+    private double evictedUse = double.NegativeInfinity;
 
     public PoseRasters(long budgetBytes = DefaultBudget) => budget = budgetBytes;
 
@@ -56,6 +57,12 @@ internal sealed class PoseRasters : IDisposable
         return e;
     }
 
+    /// <summary>
+    /// False while the budget is letting go of poses drawn a moment ago: a crowd larger than the budget
+    /// would make and drop a raster a figure each frame, dearer than drawing its bones.
+    /// </summary>
+    public bool Roomy(double now) => UsedBytes < budget || now - evictedUse > 1.0 || now < evictedUse;
+
     public Entry Add(in PoseKey key, SKImage image, SKPointI offset, double now)
     {
         var e = new Entry(image, offset) { LastUse = now };
@@ -88,7 +95,11 @@ internal sealed class PoseRasters : IDisposable
                 at = e.LastUse;
                 oldest = key;
             }
-        if (oldest is { } k && entries.Remove(k, out var gone)) Forget(gone);
+        if (oldest is { } k && entries.Remove(k, out var gone))
+        {
+            evictedUse = at;
+            Forget(gone);
+        }
     }
 
     private void Forget(Entry e)
