@@ -70,7 +70,7 @@ public sealed class StripLayer : IWorldLayer
         {
             float x = left + i * TileCache.TilePixels;
             if (x > viewRight || x + TileCache.TilePixels < viewLeft) continue;
-            var image = cache.Get(Key, pic, i, density, context.RealTime);
+            var image = cache.Get(Key, pic, i, density);
             if (PixelCopy.TryDraw(canvas, image, new SKPoint(x / deviceScale, top / deviceScale), deviceScale)) continue;
             var dest = new SKRect(x / deviceScale, top / deviceScale,
                 (x + image.Width) / deviceScale, (top + image.Height) / deviceScale);
@@ -83,6 +83,6 @@ public sealed class StripLayer : IWorldLayer
     {
         int density = TileCache.DensityKey(devicePixelsPerUnit);
         int count = TileCache.TileCount(Picture.CullRect.Width, density);
-        for (int i = 0; i < count; i++) cache.Get(Key, Picture, i, density, 0);
+        for (int i = 0; i < count; i++) cache.Get(Key, Picture, i, density);
     }
 }

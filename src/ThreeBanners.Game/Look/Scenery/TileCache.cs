@@ -4,23 +4,25 @@ namespace ThreeBanners.Game.Look.Scenery;
 
 /// <summary>
 /// Long strips of scenery rasterised in tiles at the density they are drawn, so a 13-unit ground is never
-/// one giant image. A strip keeps the tiles of one density: a resize lets the old size go. Within the
-/// budget other strips' tiles stay; past it those drawn longest ago go first.
+/// one giant image. A strip keeps the tiles of one density: a resize lets the old size go. Every cache
+/// shares one <see cref="TileBudget"/>, which lets idle tiles go and, past it, those drawn longest ago.
 /// </summary>
 internal sealed class TileCache : IDisposable
 {
     /// <summary>Device pixels across one tile.</summary>
     public const int TilePixels = 512;
 
-    private const long DefaultBudget = 48L * 1024 * 1024;
-
     private readonly Dictionary<(string Key, int Tile, int Density), Entry> tiles = new();
     private readonly Dictionary<string, int> densities = new(StringComparer.Ordinal);
-    private readonly long budget;
+    private readonly TileBudget budget;
     private long used;
     private static long allUsed;
 
-    public TileCache(long budgetBytes = DefaultBudget) => budget = budgetBytes;
+    public TileCache(TileBudget? budget = null)
+    {
+        this.budget = budget ?? TileBudget.Shared;
+        this.budget.Join(this);
+    }
 
     private sealed class Entry(SKImage image)
     {
@@ -39,6 +41,7 @@ internal sealed class TileCache : IDisposable
     private void Add(long bytes)
     {
         used += bytes;
+        budget.Add(bytes);
         Interlocked.Add(ref allUsed, bytes);
     }
 
@@ -54,23 +57,28 @@ internal sealed class TileCache : IDisposable
     public static double Scale(int density) => Density(density) / ScenerySizes.DocumentPixelsPerUnit;
 
     /// <summary>Tile i of the picture at a density, rasterised on first use.</summary>
-    public SKImage Get(string key, SKPicture picture, int tile, int density, double now)
+    public SKImage Get(string key, SKPicture picture, int tile, int density)
     {
-        if (tiles.TryGetValue((key, tile, density), out var e))
+        lock (budget.Gate)
         {
-            e.LastUse = now;
+            double now = budget.Now();
+            if (tiles.TryGetValue((key, tile, density), out var e))
+            {
+                e.LastUse = now;
+                budget.Trim(now, grew: false);
+                return e.Image;
+            }
+            e = new Entry(Render(picture, tile, density)) { LastUse = now };
+            if (!densities.TryGetValue(key, out int was) || was != density)
+            {
+                if (densities.ContainsKey(key)) ReleaseOther(key, density);
+                densities[key] = density;
+            }
+            tiles[(key, tile, density)] = e;
+            Add(e.Bytes);
+            budget.Trim(now, grew: true);
             return e.Image;
         }
-        e = new Entry(Render(picture, tile, density)) { LastUse = now };
-        if (!densities.TryGetValue(key, out int was) || was != density)
-        {
-            if (densities.ContainsKey(key)) ReleaseOther(key, density);
-            densities[key] = density;
-        }
-        tiles[(key, tile, density)] = e;
-        Add(e.Bytes);
-        if (used > budget) Evict(now);
-        return e.Image;
     }
 
     private static SKImage Render(SKPicture picture, int tile, int density)
@@ -91,31 +99,56 @@ internal sealed class TileCache : IDisposable
         return surface.Snapshot();
     }
 
-    private void Evict(double now)
+    /// <summary>When the tile drawn longest ago here was drawn, or null with none kept.</summary>
+    internal double? OldestUse
     {
-        while (used > budget)
+        get
         {
-            (string, int, int)? oldest = null;
-            double at = double.MaxValue;
-            foreach (var (k, e) in tiles)
-                if (e.LastUse < now && e.LastUse < at)
-                {
-                    at = e.LastUse;
-                    oldest = k;
-                }
-            if (oldest is not { } key) return;
-            var gone = tiles[key];
-            tiles.Remove(key);
-            Add(-gone.Bytes);
-            gone.Image.Dispose();
+            double? at = null;
+            foreach (var e in tiles.Values)
+                if (at is null || e.LastUse < at) at = e.LastUse;
+            return at;
         }
+    }
+
+    internal void DropOldest()
+    {
+        (string, int, int)? oldest = null;
+        double at = double.MaxValue;
+        foreach (var (k, e) in tiles)
+            if (e.LastUse < at)
+            {
+                at = e.LastUse;
+                oldest = k;
+            }
+        if (oldest is { } key) Drop(key);
+    }
+
+    internal void DropUnusedSince(double since)
+    {
+        List<(string, int, int)>? drop = null;
+        foreach (var (k, e) in tiles)
+            if (e.LastUse < since) (drop ??= new()).Add(k);
+        if (drop is null) return;
+        foreach (var k in drop) Drop(k);
+    }
+
+    private void Drop((string, int, int) key)
+    {
+        var gone = tiles[key];
+        tiles.Remove(key);
+        Add(-gone.Bytes);
+        gone.Image.Dispose();
     }
 
     /// <summary>Lets go of every tile of one strip, as when its background leaves the screen for good.</summary>
     public void Release(string key)
     {
-        densities.Remove(key);
-        ReleaseOther(key, density: -1);
+        lock (budget.Gate)
+        {
+            densities.Remove(key);
+            ReleaseOther(key, density: -1);
+        }
     }
 
     private void ReleaseOther(string key, int density)
@@ -124,19 +157,18 @@ internal sealed class TileCache : IDisposable
         foreach (var k in tiles.Keys)
             if (k.Key == key && k.Density != density) (drop ??= new()).Add(k);
         if (drop is null) return;
-        foreach (var k in drop)
-        {
-            Add(-tiles[k].Bytes);
-            tiles[k].Image.Dispose();
-            tiles.Remove(k);
-        }
+        foreach (var k in drop) Drop(k);
     }
 
     public void Dispose()
     {
-        foreach (var e in tiles.Values) e.Image.Dispose();
-        tiles.Clear();
-        densities.Clear();
-        Add(-used);
+        lock (budget.Gate)
+        {
+            foreach (var e in tiles.Values) e.Image.Dispose();
+            tiles.Clear();
+            densities.Clear();
+            Add(-used);
+        }
+        budget.Leave(this);
     }
 }
