@@ -124,13 +124,16 @@ internal sealed class TileCache : IDisposable
         if (oldest is { } key) Drop(key);
     }
 
+    // Kept for the sweeps, so a frame that lets tiles go makes no garbage.
+    private readonly List<(string, int, int)> dropping = new();
+
     internal void DropUnusedSince(double since)
     {
-        List<(string, int, int)>? drop = null;
+        dropping.Clear();
         foreach (var (k, e) in tiles)
-            if (e.LastUse < since) (drop ??= new()).Add(k);
-        if (drop is null) return;
-        foreach (var k in drop) Drop(k);
+            if (e.LastUse < since) dropping.Add(k);
+        foreach (var k in dropping) Drop(k);
+        dropping.Clear();
     }
 
     private void Drop((string, int, int) key)
