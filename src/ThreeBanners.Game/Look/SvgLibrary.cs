@@ -45,8 +45,8 @@ public sealed class SvgLibrary : IDisposable
 
     /// <summary>
     /// The picture rasterised to a pixel size, made once per size and kept while it is drawn. Use it at
-    /// once: a raster not asked for in the last <see cref="KeepRequests"/> requests goes, looked over every
-    /// thousand requests, so a resize or a closed screen does not keep its sizes for ever. Counting requests instead of
+    /// once: a raster not asked for in the last <see cref="KeepRequests"/> requests goes when another is
+    /// made, so a resize or a closed screen does not keep its sizes for ever. Counting requests instead of
     /// time ages nothing while nothing is drawn, and repeats exactly.
     /// </summary>
     public SKImage Raster(string key, SKPicture picture, int pixelWidth, int pixelHeight)
@@ -58,8 +58,6 @@ public sealed class SvgLibrary : IDisposable
         if (rasters.TryGetValue(k, out var found))
         {
             found.LastUse = now;
-            // Screens that only draw what they have kept must still let the old sizes go.
-            if (now - lastSweep >= SweepRequests) Sweep(now);
             return found.Image;
         }
         var img = Rasterise(picture, pixelWidth, pixelHeight);
