@@ -70,7 +70,7 @@ public sealed class StripLayer : IWorldLayer
         {
             float x = left + i * TileCache.TilePixels;
             if (x > viewRight || x + TileCache.TilePixels < viewLeft) continue;
-            var image = cache.Get(Key, pic, i, density);
+            var image = cache.Get(Key, pic, i, density, context.RealTime);
             if (PixelCopy.TryDraw(canvas, image, new SKPoint(x / deviceScale, top / deviceScale), deviceScale)) continue;
             var dest = new SKRect(x / deviceScale, top / deviceScale,
                 (x + image.Width) / deviceScale, (top + image.Height) / deviceScale);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace ThreeBanners.Game.Look.Scenery;
 
 /// <summary>
@@ -19,20 +17,22 @@ internal sealed class TileBudget
     /// <summary>Tiles drawn this recently count as on screen.</summary>
     public const double InUseSeconds = 1;
 
-    private static readonly Stopwatch Watch = Stopwatch.StartNew();
-
     /// <summary>The budget of the game's scenery.</summary>
     public static TileBudget Shared { get; } = new(DefaultBytes);
 
     private readonly List<TileCache> caches = new();
-    private readonly Func<double> clock;
+    private readonly Func<double>? clock;
+    private double latest;
     private double lastSweep = double.NegativeInfinity;
 
-    /// <param name="clock">Seconds of real time; the process's own clock when left out.</param>
+    /// <param name="clock">
+    /// Seconds of real time; when left out, the latest real time of the game the tiles were drawn at, so
+    /// a slow frame never makes the tiles it draws look idle.
+    /// </param>
     public TileBudget(long bytes, Func<double>? clock = null)
     {
         Bytes = bytes;
-        this.clock = clock ?? (() => Watch.Elapsed.TotalSeconds);
+        this.clock = clock;
     }
 
     public long Bytes { get; }
@@ -42,7 +42,11 @@ internal sealed class TileBudget
 
     internal object Gate { get; } = new();
 
-    internal double Now() => clock();
+    internal double Now(double? drawnAt)
+    {
+        if (drawnAt > latest) latest = drawnAt.Value;
+        return clock?.Invoke() ?? latest;
+    }
 
     internal void Join(TileCache cache)
     {

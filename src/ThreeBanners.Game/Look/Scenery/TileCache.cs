@@ -56,12 +56,12 @@ internal sealed class TileCache : IDisposable
 
     public static double Scale(int density) => Density(density) / ScenerySizes.DocumentPixelsPerUnit;
 
-    /// <summary>Tile i of the picture at a density, rasterised on first use.</summary>
-    public SKImage Get(string key, SKPicture picture, int tile, int density)
+    /// <summary>Tile i of the picture at a density, rasterised on first use; drawnAt is the game's real time.</summary>
+    public SKImage Get(string key, SKPicture picture, int tile, int density, double? drawnAt = null)
     {
         lock (budget.Gate)
         {
-            double now = budget.Now();
+            double now = budget.Now(drawnAt);
             if (tiles.TryGetValue((key, tile, density), out var e))
             {
                 e.LastUse = now;
