@@ -8,18 +8,18 @@ namespace ThreeBanners.Desktop.Diagnostics;
 /// </summary>
 internal readonly record struct FrameSplit(ulong Start, ulong Updated, ulong Drawn, ulong Shown)
 {
-    /// <summary>The median and the slow tail of each part, in milliseconds, for the measurement's notes.</summary>
+    /// <summary>The median and the slow tail of each slice of the frame, in milliseconds, for the measurement's notes.</summary>
     public static string Describe(IReadOnlyList<FrameSplit> frames)
     {
         if (frames.Count == 0) return "frame split: no frames";
-        string Part(string name, Func<FrameSplit, ulong> nanos)
+        string Slice(string name, Func<FrameSplit, ulong> nanos)
         {
             var ms = frames.Select(f => nanos(f) / 1e6).Order().ToArray();
             double At(double q) => ms[Math.Min(ms.Length - 1, (int)(q * ms.Length))];
             return string.Create(CultureInfo.InvariantCulture, $"{name} {At(0.5):0.0}/{At(0.95):0.0}/{At(0.99):0.0}");
         }
         return $"frame split over {frames.Count} frames, ms median/95th/99th: "
-            + string.Join(", ", Part("step", f => f.Updated - f.Start), Part("drawing", f => f.Drawn - f.Updated),
-                Part("showing", f => f.Shown - f.Drawn), Part("work", f => f.Drawn - f.Start), Part("whole", f => f.Shown - f.Start));
+            + string.Join(", ", Slice("step", f => f.Updated - f.Start), Slice("drawing", f => f.Drawn - f.Updated),
+                Slice("showing", f => f.Shown - f.Drawn), Slice("work", f => f.Drawn - f.Start), Slice("whole", f => f.Shown - f.Start));
     }
 }
